@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum PointerAction
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}
