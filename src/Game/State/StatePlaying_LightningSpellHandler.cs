@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>The player's own power: sets up the lightning button and strikes where it is aimed.</summary>
+public sealed class StatePlaying_LightningSpellHandler : StateHandler
+{
+    private const float Cooldown = 180;
+    private const int IconIndex = 4;
+
+    public void Setup() =>
+        HUD.Instance.SetLightningSkillButton(Cooldown, HUD_SkillButtonType.Indirect, IconIndex, OnSkillTrigger);
+
+    private void OnSkillTrigger(object? args)
+    {
+        SoundManager.Instance.PlaySound(SoundName.SFX_LightningSpell);
+        var strike = PoolManager.Instance.Take<EntityBattleSpell_LightningSpellObject>(Object, "LightningSpellObject");
+        strike.Setup();
+        strike.Trigger((Vector2)args!).Forget();
+    }
+}
