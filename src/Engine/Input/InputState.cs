@@ -43,7 +43,7 @@ internal sealed class InputState
             Follow(next);
         }
 
-        IsPointerOverUi = false;
+        IsPointerOverUi = Canvas.Route(Pointer, WasPressed, wasReleased);
         ListTouches(IsPointerOverUi ? 0 : notches);
     }
 
@@ -56,7 +56,7 @@ internal sealed class InputState
         if (index < 0)
         {
             if (pointerEvent.Action == PointerAction.Down)
-                fingers.Add(new(pointerEvent.Finger, pointerEvent.Position, false));
+                fingers.Add(new(pointerEvent.Finger, pointerEvent.Position, Canvas.Covers(pointerEvent.Position)));
         }
         else if (pointerEvent.Action == PointerAction.Up)
         {

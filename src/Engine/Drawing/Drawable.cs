@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>A component that shows in the world, at its object's transform, 80 art pixels to the unit.</summary>
+public abstract class Drawable : Component
+{
+    /// <summary>Higher is in front; of equals, the one created later.</summary>
+    public int Order { get; set; }
+
+    public bool Visible { get; set; } = true;
+    public Colour Tint { get; set; } = Colour.White;
+    public bool IsAdditive { get; set; }
+
+    /// <summary>It shows only inside the first of these that is live.</summary>
+    public IReadOnlyList<SpriteMask>? Masks { get; set; }
+
+    /// <summary>The lasting scale to rasterise for, when the object's own scale is animated.</summary>
+    public float? RestScale { get; set; }
+
+    internal int Serial { get; private set; }
+    internal bool IsListed { get; set; }
+
+    /// <summary>Draws in art pixels round the object's origin.</summary>
+    protected internal abstract void Draw(in Pen pen);
+
+    protected override void OnCreate() => Serial = World.Current.State<DrawableList>().NextSerial();
+
+    protected override void OnActivate() => World.Current.State<DrawableList>().Add(this);
+}

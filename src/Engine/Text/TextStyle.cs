@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>How lettering looks. Sizes are in art pixels.</summary>
+public sealed record TextStyle(Font Font, float Size, Colour Colour)
+{
+    public float Outline { get; init; }
+    public Colour OutlineColour { get; init; } = Colour.Parse("#33210f");
+
+    /// <summary>How far a second copy of the outline lies below the first.</summary>
+    public float Shadow { get; init; }
+
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public float LineHeight { get; init; } = 1.28f;
+}
