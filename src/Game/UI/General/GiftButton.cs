@@ -1,0 +1,19 @@
+using Vantor.SDK;
+
+namespace Game;
+
+/// <summary>A rewarded ad for gems.</summary>
+public sealed class GiftButton : Component
+{
+    public required Button Button { get; init; }
+
+    protected override void OnCreate() => Button.Clicked += () => OnButtonClickedAsync().Forget();
+
+    private static async Task OnButtonClickedAsync()
+    {
+        SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
+        bool succeeded = await FxUI.CelebrateGemsFrom(() => AdsManager.Instance.ShowVideoRewardAsync(
+            RewardAdsPosition.Shop, AdCooldownHelper.KeyFor(AdRewardType.AdRewardPopUpCD)));
+        VantorSupport.Analytics.LogEvent("ad_reward", succeeded ? "ad_reward Success" : "ad_reward Fail", 1);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game;
+
+/// <summary>The defeat screen.</summary>
+public sealed class UILose : UIBase
+{
+    public required Button BtnRestart { get; init; }
+    public required Button BtnQuit { get; init; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BtnRestart.Clicked += () => LeaveAsync(GameConstant.AdsEnable, GameEvent.RestartGame).Forget();
+        BtnQuit.Clicked += () => LeaveAsync(showsAd: false, GameEvent.QuitGame).Forget();
+    }
+
+    private async Task LeaveAsync(bool showsAd, string gameEvent)
+    {
+        const bool isStopped = true;
+        BlockAndClick();
+        // A slow ad can outlast the blocker, and a second press would start a second battle.
+        BtnRestart.Interactable = BtnQuit.Interactable = false;
+        if (showsAd)
+            await AdsManager.Instance.ShowInterstitialAdAsync();
+        GameObserver.PostEvent(gameEvent, isStopped);
+        await HideAsync(0);
+        BtnRestart.Interactable = BtnQuit.Interactable = true;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Game;
+
+/// <summary>What the settings and the pause screen share: three switches, and time stands still while they show.</summary>
+public abstract class UIOptions : UIBase
+{
+    public required Button BtnBack { get; init; }
+    public required OptionToggle BGM { get; init; }
+    public required OptionToggle SFX { get; init; }
+    public required OptionToggle Vibration { get; init; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BtnBack.Clicked += OnPressBack;
+        BGM.Button.Clicked += () => Switch(() => GameConstant.BGM = !GameConstant.BGM);
+        SFX.Button.Clicked += () => Switch(() => GameConstant.SFX = !GameConstant.SFX);
+        Vibration.Button.Clicked += () => Switch(() => GameConstant.Vibration = !GameConstant.Vibration);
+    }
+
+    protected override Task ShowAsync(object?[] args)
+    {
+        Time.Scale = 0;
+        UpdateToggles();
+        return base.ShowAsync(args);
+    }
+
+    protected override async Task HideAsync(float delay)
+    {
+        await base.HideAsync(delay);
+        Time.Scale = 1;
+    }
+
+    protected virtual void UpdateToggles()
+    {
+        BGM.Show(GameConstant.BGM);
+        SFX.Show(GameConstant.SFX);
+        Vibration.Show(GameConstant.Vibration);
+    }
+
+    private void Switch(Action invert)
+    {
+        Click();
+        invert();
+        SoundManager.Instance.UpdateMixer();
+        UpdateToggles();
+    }
+
+    private void OnPressBack()
+    {
+        Click();
+        Hide(0);
+    }
+}

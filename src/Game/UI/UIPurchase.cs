@@ -1,0 +1,76 @@
+namespace Game;
+
+/// <summary>
+/// Takes a payment and grants nothing itself. Show arguments: the price in gems and in coins (int; 0 or less is not on
+/// offer), then what to call on success and on failure or leaving (Action or null). Exactly one of them is called.
+/// </summary>
+public sealed class UIPurchase : UIBase
+{
+    private const float CloseDelay = 0.2f;
+
+    private int gem;
+    private int gold;
+    private Action? onSuccess;
+    private Action? onFail;
+
+    public required Button BtnBack { get; init; }
+    public required Button BtnGem { get; init; }
+    public required Button BtnGold { get; init; }
+    public required Label TmpGem { get; init; }
+    public required Label TmpGold { get; init; }
+
+    private static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BtnBack.Clicked += OnPressBack;
+        BtnGem.Clicked += () => PayAsync(() => Player.UseMoneyAsync(gem)).Forget();
+        // The account takes any debit, and its balance may have been re-read since the dialog opened.
+        BtnGold.Clicked += () => PayAsync(async () => Player.Coin >= gold && await Player.AddCoinAsync(-gold)).Forget();
+    }
+
+    protected override Task ShowAsync(object?[] args)
+    {
+        (gem, gold, onSuccess, onFail) = ((int)args[0]!, (int)args[1]!, (Action?)args[2], (Action?)args[3]);
+        Offer(BtnGem, TmpGem, gem, Player.Money);
+        Offer(BtnGold, TmpGold, gold, Player.Coin);
+        BtnBack.Interactable = true;
+        return base.ShowAsync(args);
+    }
+
+    private static void Offer(Button button, Label label, int price, int balance)
+    {
+        label.Text = price.ToString();
+        button.Object.Active = price > 0;
+        button.Interactable = price > 0 && balance >= price;
+    }
+
+    private void OnPressBack()
+    {
+        Click();
+        LockButtons();
+        onFail?.Invoke();
+        Hide(0);
+    }
+
+    private async Task PayAsync(Func<Task<bool>> pay)
+    {
+        BlockAndClick(SoundName.SFX_UI_Purchase);
+        LockButtons();
+        bool isPaid = false;
+        try
+        {
+            isPaid = await pay();
+        }
+        finally
+        {
+            // With its buttons off, the dialog must close whatever has gone wrong.
+            Hide(CloseDelay);
+            (isPaid ? onSuccess : onFail)?.Invoke();
+        }
+    }
+
+    /// <summary>A payment can outlast the blocker; it must not be made twice or land on the caller's next choice.</summary>
+    private void LockButtons() => BtnBack.Interactable = BtnGem.Interactable = BtnGold.Interactable = false;
+}

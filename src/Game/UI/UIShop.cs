@@ -1,0 +1,77 @@
+using Vantor.SDK;
+
+namespace Game;
+
+/// <summary>Gems and coins for watching an ad, and the two offer walls.</summary>
+public sealed class UIShop : UIBase
+{
+    private const string OpenEvent = "open_shop";
+    private const float PayoutBlockSeconds = 10;
+
+    public required Button BtnBack { get; init; }
+    public required Button BtnAdsDiamond { get; init; }
+    public required Button BtnAdsGold { get; init; }
+    public required Button BtnTapjoy { get; init; }
+    public required Button BtnFyber { get; init; }
+
+    private static AdsManager Ads => AdsManager.Instance;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BtnBack.Clicked += OnPressBack;
+        BtnAdsDiamond.Clicked += () => Start(OnPressAdsDiamondAsync);
+        BtnAdsGold.Clicked += () => Start(OnPressAdsGoldAsync);
+        BtnTapjoy.Clicked += () => Start(() => FxUI.CelebrateGemsFrom(Ads.ShowTapJoy));
+        BtnFyber.Clicked += () => Start(() => FxUI.CelebrateGemsFrom(Ads.ShowFyber));
+    }
+
+    protected override async Task ShowAsync(object?[] args)
+    {
+        await base.ShowAsync(args);
+        BtnTapjoy.Object.Active = VantorSupport.IsHasTapJoy;
+        BtnFyber.Object.Active = VantorSupport.FyberOfferWall.IsHas;
+        VantorSupport.Analytics.LogEvent(OpenEvent, OpenEvent, 1);
+    }
+
+    private static void Start(Func<Task> routine)
+    {
+        Click();
+        routine().Forget();
+    }
+
+    private static async Task<bool> WatchAdAsync(RewardAdsPosition position, AdRewardType cooldown)
+    {
+        if (Ads.IsRewardedVideoAvailable())
+            return await Ads.ShowVideoRewardAsync(position, AdCooldownHelper.KeyFor(cooldown));
+        Open<UINoAds>();
+        return false;
+    }
+
+    private static Task OnPressAdsDiamondAsync() =>
+        FxUI.CelebrateGemsFrom(() => WatchAdAsync(RewardAdsPosition.Shop, AdRewardType.ShopGemRewardCD));
+
+    private async Task OnPressAdsGoldAsync()
+    {
+        if (!GameConstant.AdsEnable)
+        {
+            await PlayerDataManager.Instance.AddCoinAsync(GameConstant.GoldRewardPerAds);
+            await Wait.Seconds(1);
+            BtnAdsGold.Interactable = true;
+        }
+        else if (await WatchAdAsync(RewardAdsPosition.Normal, AdRewardType.ShopCoinRewardCD))
+        {
+            var blocker = UIManager.Instance.GetUI<UIBlockRaycast>();
+            blocker.Show(PayoutBlockSeconds, true);
+            await PlayerDataManager.Instance.AddCoinAsync(GameConstant.GoldRewardPerAds);
+            blocker.Hide(0);
+            Open<FxUI>(FxType.Gold);
+        }
+    }
+
+    private void OnPressBack()
+    {
+        Click();
+        Hide(0);
+    }
+}

@@ -1,0 +1,96 @@
+using Vantor.SDK;
+
+namespace Game;
+
+/// <summary>
+/// The victory screen, which pays the reward when it is left. Show arguments: whether this was the last battle (bool)
+/// and the reward in coins (int).
+/// </summary>
+public sealed class UIWin : UIBase
+{
+    private int reward;
+    private bool isPressedX2;
+    private bool isRewardOwed;
+
+    public required Button BtnNext { get; init; }
+    public required Button BtnQuit { get; init; }
+    public required Button BtnX2 { get; init; }
+    public required Label TmpReward { get; init; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BtnNext.Clicked += OnPressNext;
+        BtnQuit.Clicked += OnPressQuit;
+        BtnX2.Clicked += () => OnPressX2Async().Forget();
+    }
+
+    protected override Task ShowAsync(object?[] args)
+    {
+        BtnNext.Object.Active = !(bool)args[0]!;
+        SetReward((int)args[1]!);
+        isRewardOwed = true;
+        isPressedX2 = false;
+        AllowLeaving(true);
+        BtnX2.Interactable = AdsManager.Instance.IsRewardedVideoAvailable();
+        return base.ShowAsync(args);
+    }
+
+    // Closing the window is a way of leaving, too.
+    protected override void OnQuit() => PayReward();
+
+    private void SetReward(int coins)
+    {
+        reward = coins;
+        TmpReward.Text = coins.ToString();
+    }
+
+    private void AllowLeaving(bool isAllowed) => BtnNext.Interactable = BtnQuit.Interactable = isAllowed;
+
+    private async Task OnPressX2Async()
+    {
+        BlockAndClick();
+        BtnX2.Interactable = false;
+        // The server's confirmation can outlast the blocker, and leaving before it would pay the single reward.
+        AllowLeaving(false);
+        try
+        {
+            isPressedX2 = await AdsManager.Instance.ShowVideoRewardAsync(
+                RewardAdsPosition.Normal, AdCooldownHelper.KeyFor(AdRewardType.DoubleRewardCD));
+            if (isPressedX2)
+                SetReward(reward * 2);
+        }
+        finally
+        {
+            AllowLeaving(true);
+        }
+    }
+
+    private void OnPressNext() => LeaveAsync(GameConstant.AdsEnable && !isPressedX2, GameEvent.NextGame).Forget();
+
+    private void OnPressQuit()
+    {
+        const bool isStopped = true;
+        LeaveAsync(showsAd: true, GameEvent.QuitGame, isStopped).Forget();
+    }
+
+    private async Task LeaveAsync(bool showsAd, string gameEvent, params object?[] args)
+    {
+        BlockAndClick();
+        AllowLeaving(false);
+        BtnX2.Interactable = false;
+        if (showsAd)
+            await AdsManager.Instance.ShowInterstitialAdAsync();
+        PayReward();
+        GameObserver.PostEvent(gameEvent, args);
+        Hide(0);
+    }
+
+    private void PayReward()
+    {
+        if (!isRewardOwed)
+            return;
+        isRewardOwed = false;
+        PlayerDataManager.Instance.AddCoinAsync(reward).Forget();
+    }
+}
