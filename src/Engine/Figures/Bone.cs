@@ -4,6 +4,7 @@ namespace Engine;
 internal sealed class Bone(FigureFile.BoneEntry rest, int parent, Picture? part, Track? track)
 {
     private readonly Vector2 restScale = rest.Scale ?? Vector2.One;
+    private readonly float restAlpha = rest.Hidden && track?.Alpha == null ? 0 : rest.Alpha;
 
     /// <summary>The parent's index in the view, or -1.</summary>
     public int Parent { get; } = parent;
@@ -22,11 +23,11 @@ internal sealed class Bone(FigureFile.BoneEntry rest, int parent, Picture? part,
     public (Matrix3x2 Transform, float Alpha) Pose(float time)
     {
         if (track is not { } t)
-            return (Maths.Transform(rest.At, float.DegreesToRadians(rest.Angle), restScale), rest.Alpha);
+            return (Maths.Transform(rest.At, float.DegreesToRadians(rest.Angle), restScale), restAlpha);
 
         var position = rest.At + new Vector2(t.Sample(t.X, time, 0), t.Sample(t.Y, time, 0));
         float angle = float.DegreesToRadians(rest.Angle + t.Sample(t.Angle, time, 0));
         var scale = new Vector2(t.Sample(t.ScaleX, time, 1), t.Sample(t.ScaleY, time, 1)) * t.Sample(t.Scale, time, 1);
-        return (Maths.Transform(position, angle, restScale * scale), rest.Alpha * t.Sample(t.Alpha, time, 1));
+        return (Maths.Transform(position, angle, restScale * scale), restAlpha * t.Sample(t.Alpha, time, 1));
     }
 }

@@ -16,7 +16,8 @@ internal sealed record FigureFile(
         Vector2? Scale = null,
         float Alpha = 1,
         Colour? Tint = null,
-        bool Additive = false);
+        bool Additive = false,
+        bool Hidden = false);
 
     public sealed record ClipEntry(string View, string? Motion = null, float? Duration = null);
 }
