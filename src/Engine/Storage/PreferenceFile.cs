@@ -1,0 +1,73 @@
+namespace Engine;
+
+/// <summary>The state behind <see cref="Preferences"/>. It writes on another thread after a frame with changes.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private const string FileName = "preferences.json";
+    private const float RetrySeconds = 5;
+
+    private readonly World world = World.Current;
+    private readonly AtomicFile<Dictionary<string, string>> file;
+    private readonly Dictionary<string, string> values;
+    private Task<bool> lastWrite = Task.FromResult(true);
+    private bool hasChanged;
+    private bool isSaving;
+
+    public PreferenceFile()
+    {
+        file = new(Path.Combine(world.DataDir, FileName), Log.Error);
+        values = file.Read() ?? [];
+        world.FrameEnded += SaveIfChanged;
+    }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        hasChanged |= Get(key) != value;
+        values[key] = value;
+    }
+
+    public void Delete(string key) => hasChanged |= values.Remove(key);
+
+    public void Dispose()
+    {
+        world.FrameEnded -= SaveIfChanged;
+        if (!lastWrite.Result || hasChanged)
+            TryWrite(values);
+    }
+
+    private void SaveIfChanged()
+    {
+        if (hasChanged && !isSaving)
+            Save().Forget();
+    }
+
+    private async Task Save()
+    {
+        (hasChanged, isSaving) = (false, true);
+        var copy = new Dictionary<string, string>(values);
+        lastWrite = Task.Run(() => TryWrite(copy));
+        if (!await world.Track(lastWrite))
+        {
+            hasChanged = true;
+            await Wait.Real(RetrySeconds);
+        }
+
+        isSaving = false;
+    }
+
+    private bool TryWrite(Dictionary<string, string> content)
+    {
+        try
+        {
+            file.Write(content);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            world.LogBook.Write(LogLevel.Error, $"Could not write {FileName}: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>Texts by key that last from run to run. What one frame changes reaches the disk together or not at all.</summary>
+public static class Preferences
+{
+    private static PreferenceFile File => World.Current.State<PreferenceFile>();
+
+    public static string? Get(string key) => File.Get(key);
+
+    public static void Set(string key, string value) => File.Set(key, value);
+
+    public static void Delete(string key) => File.Delete(key);
+}

@@ -1,0 +1,39 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace StandIns;
+
+/// <summary>The publisher's accounts, one file to a device. Not thread-safe.</summary>
+internal sealed class AccountStore(string folder, Action<string> reportDamage)
+{
+    private readonly Dictionary<string, Account> loaded = [];
+
+    /// <summary>The id is a hash, so that nothing a client sends ends up in a file name.</summary>
+    public static string IdFor(string deviceId) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)).AsSpan(0, 12));
+
+    public Account? Find(string id)
+    {
+        if (!loaded.TryGetValue(id, out var account) && (account = FileOf(id).Read()) is not null)
+            loaded[id] = account;
+        return account;
+    }
+
+    /// <summary>Looks only among the accounts that have logged in since the start.</summary>
+    public Account? FindByAdsId(string adsId) => loaded.Values.FirstOrDefault(account => account.AdsId == adsId);
+
+    /// <summary>A change counts only once it is on disk: when the write throws, the account stays as it was.</summary>
+    public Account Save(Account account)
+    {
+        if (account != loaded.GetValueOrDefault(account.Id))
+        {
+            Directory.CreateDirectory(folder);
+            FileOf(account.Id).Write(account);
+            loaded[account.Id] = account;
+        }
+
+        return account;
+    }
+
+    private AtomicFile<Account> FileOf(string id) => new(Path.Combine(folder, $"{id}.json"), reportDamage);
+}

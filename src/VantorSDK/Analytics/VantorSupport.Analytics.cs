@@ -1,0 +1,6 @@
+namespace Vantor.SDK;
+
+public static partial class VantorSupport
+{
+    public static VantorAnalytics Analytics { get; } = new();
+}

@@ -1,0 +1,68 @@
+namespace Vantor.SDK;
+
+/// <summary>The account's mirror in the encrypted store, from which the game can be played without a server.</summary>
+internal static class LocalAccount
+{
+    public static AccountProgress Progress
+    {
+        get => new(
+            DataSave.GetInt("Coin"),
+            DataSave.GetInt("Exp"),
+            DataSave.GetInt("LevelMapCurrent"),
+            DataSave.GetInt("HighRecord"),
+            DataSave.GetString("GameData") ?? "");
+        set
+        {
+            DataSave.SetString("GameData", value.GameData);
+            DataSave.SetInt("HighRecord", value.HighRecord);
+            DataSave.SetInt("LevelMapCurrent", value.LevelMapCurrent);
+            DataSave.SetInt("Exp", value.Exp);
+            DataSave.SetInt("Coin", value.Coin);
+        }
+    }
+
+    public static int Money
+    {
+        get => DataSave.GetInt("Money");
+        set => DataSave.SetInt("Money", value);
+    }
+
+    public static bool BuyNoAds
+    {
+        get => GetFlag("BuyNoAd");
+        set => SetFlag("BuyNoAd", value);
+    }
+
+    public static bool HasGotFirstRewardAd
+    {
+        get => GetFlag("FirstRewardAd");
+        set => SetFlag("FirstRewardAd", value);
+    }
+
+    /// <summary>The progress has changed since the last push that the server accepted, in this run or an earlier.</summary>
+    public static bool HasUnpushedChanges
+    {
+        get => GetFlag("Unpushed");
+        set => SetFlag("Unpushed", value);
+    }
+
+    /// <summary>The account that is mirrored; null on a device that has never logged in.</summary>
+    public static string? AccountId
+    {
+        get => DataSave.GetString("AccountId");
+        set => DataSave.SetString("AccountId", value);
+    }
+
+    /// <summary>Keeps a save text that is about to be replaced by the server's, for recovery by hand.</summary>
+    public static void BackUpGameData(string text) => DataSave.SetString("GameDataBackup", text);
+
+    public static void SeedIfNew()
+    {
+        if (!DataSave.IsFileExists)
+            (Progress, BuyNoAds, Money, HasGotFirstRewardAd) = (AccountProgress.None, false, 0, false);
+    }
+
+    private static bool GetFlag(string key) => DataSave.GetInt(key) == 1;
+
+    private static void SetFlag(string key, bool value) => DataSave.SetInt(key, value ? 1 : 0);
+}

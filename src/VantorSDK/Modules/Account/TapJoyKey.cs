@@ -1,0 +1,7 @@
+namespace Vantor.SDK;
+
+/// <summary>An account's Tapjoy settings.</summary>
+public sealed record TapJoyKey(string? Key)
+{
+    public override string ToString() => $"key = {Key}";
+}

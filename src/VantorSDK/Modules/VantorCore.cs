@@ -1,0 +1,35 @@
+namespace Vantor.SDK;
+
+/// <summary>The SDK's bootstrap, and its answers to the application's focus and quit.</summary>
+public sealed class VantorCore : Component
+{
+    public static VantorCore Instance => World.Current.TryGetState(out VantorCore? instance)
+        ? instance
+        : throw new InvalidOperationException("The SDK has not been started in this world.");
+
+    public required IDevice Device { get; init; }
+
+    /// <summary>The start-up hook: it brings to life what the first login needs.</summary>
+    public static void InitializeOnLoad(VantorHttpSupport transport, IDevice device)
+    {
+        var plugin = new SceneObject("VantorPlugin");
+        plugin.Add(transport);
+        plugin.Add(new AdvertiseIdManager { Device = device });
+        plugin.Add(new VantorCore { Device = device });
+        Scene.Add(plugin);
+    }
+
+    protected override void OnCreate() => World.Current.SetState(this);
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            VantorLoginSupport.User?.GetMoneyAsync().Forget();
+    }
+
+    protected override void OnQuit()
+    {
+        if (VantorLoginSupport.User is { } user && LocalAccount.HasUnpushedChanges)
+            World.Current.HoldQuit(user.SaveAllAsync());
+    }
+}
