@@ -74,9 +74,6 @@ public sealed record EntityStats
 
     public float GoldBounty { get; set; }
 
-    /// <summary>The price of this level in whole gold.</summary>
-    public int Price => (int)MathF.Floor(CostFinal);
-
     public EntityStats Copy() => this with { };
 
     /// <summary>The value of a key, or null when the key names no float of this record.</summary>

@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>Finwe's gift to the archers: from their first shot on, their arrows pierce armour.</summary>
+public sealed class EntityBattleSpell_ArcherPassive : EntityBattleSpell_Tuned<EntityBattleSpell_ArcherPassiveConfig>
+{
+    public override async ValueTask Cast(params object?[] args)
+    {
+        if (SpellConfig is not { } config)
+            return;
+
+        await Entity.SetStat(EntityStatsKey.PhysicDamagePenetration, config.PhysicDamagePenetration + ArcherMastery.Bonus);
+        await Entity.Set(EntityAction.Update);
+    }
+
+    protected override ValueTask<EntityBattleSpell_ArcherPassiveConfig?> ChooseConfig() =>
+        SpellConfigs.ForPatron(HeroType.Finwe);
+}

@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>Every arrow marks its target, which takes more damage from everyone for a while.</summary>
+public sealed class EntityBattleSpell_ArcherSpell : EntityBattleSpell_TowerSpell<EntityBattleSpell_ArcherSpellConfig>
+{
+    public const string MarkName = "ArcherMark";
+
+    public required TargetFilter Filter { get; init; }
+
+    /// <summary>Marks the unit at position 0.</summary>
+    public override async ValueTask Cast(params object?[] args)
+    {
+        var target = args.At<Entity>(0);
+        if (SpellConfig is not { } config || !Filter.Accepts(target))
+            return;
+
+        BattleFlourish.Show(MarkName, (await target.HitPoint()).Position);
+        await target.AddEffect(EntityBattleEffectData.StatsChange(
+            EntityStatsKey.DamageReceiveModifier,
+            config.Duration,
+            amount: config.Modifier + ArcherMastery.Bonus,
+            origin: 1,
+            isStackable: true));
+    }
+}
