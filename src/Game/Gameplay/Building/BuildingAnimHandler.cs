@@ -12,6 +12,7 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
     private const float BuildTimeWithCrew = 1.5f;
     private const float BuildTimeWithoutCrew = 1;
 
+    private BuildingLook? currentLook;
     private bool isUpgrading;
 
     public required Skeleton SkeletonTower { get; init; }
@@ -95,7 +96,7 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
     private async ValueTask PlayAnimUpgrade(int level)
     {
         var life = Entity.Lease;
-        var look = Looks[level - 1];
+        var look = currentLook = Looks[level - 1];
         SkeletonTower.Play(GetAnimUpgradeName(await Entity.StatsName(), level), loop: false);
         SkeletonTower.Speed = BuildSpeed;
         isUpgrading = true;
@@ -107,7 +108,7 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
             TransProjectileStart?.Position = crew.Position;
 
         await Wait.Seconds(look.Character is null ? BuildTimeWithoutCrew : BuildTimeWithCrew);
-        if (!life.IsCurrent || await Entity.Level() is var now && Math.Min(now, LookCount) != level)
+        if (!life.IsCurrent || look != currentLook)
             return;
 
         look.Show(true);

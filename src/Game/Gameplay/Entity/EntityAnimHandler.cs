@@ -74,6 +74,15 @@ public abstract class EntityAnimHandler : EntityHandler
     {
     }
 
+    /// <summary>Puts the character and its overlays in front of whatever stands higher up on the stage.</summary>
+    protected void SortCharacter()
+    {
+        var order = DrawOrder.At(Position);
+        SkeletonCharacter?.Order = order;
+        for (var i = 0; i < SkeletonEffects.Count; i++)
+            SkeletonEffects[i].Order = order + 1;
+    }
+
     /// <summary>Whether the unit's facing may follow its movement now.</summary>
     protected virtual bool CheckSideCondition() => false;
 
@@ -95,7 +104,7 @@ public abstract class EntityAnimHandler : EntityHandler
             return;
 
         currentAnimTimeScale = await GetAnimTimeScale(type, side);
-        if (SkeletonCharacter is not { } character || !character.Has(clip))
+        if (SkeletonCharacter is not { } character || !character.Figure.HasClip(clip))
             return;
 
         character.Play(clip, loop: type is EntityAnimType.Idle or EntityAnimType.Walk);

@@ -4,7 +4,6 @@ namespace Game;
 public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
 {
     public const string PoolName = "CannonSpellObject";
-    public const string BurnClip = "Burn";
 
     // Seconds.
     private const float ExitBurnDuration = 5;
@@ -34,7 +33,6 @@ public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
     {
         Position = position;
         isBurning = true;
-        SkeletonEffect.Play(BurnClip, loop: true);
         SoundManager.Instance.PlaySound(SoundName.SFX_CannonSpellSound);
     }
 
@@ -49,7 +47,7 @@ public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
         if (!isBurning)
             return;
 
-        SkeletonEffect.Alpha = Math.Clamp(duration / FadeTime, 0, 1);
+        SkeletonEffect.Tint = Colour.White.Fade(Math.Clamp(duration / FadeTime, 0, 1));
         if (!Countdown.RanOut(ref duration))
             return;
 

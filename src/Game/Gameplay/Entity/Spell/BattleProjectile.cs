@@ -9,9 +9,6 @@ public sealed class BattleProjectile : PoolObject
     /// <summary>As the height of a flight: <see cref="ProjectileHeight"/>.</summary>
     public const float OwnHeight = -1;
 
-    /// <summary>The clip of a post-hit figure.</summary>
-    public const string HitClip = "Hit";
-
     private const float ArrivalDistance = 0.05f;
 
     private TaskCompletionSource<Vector2>? arrival;
@@ -35,10 +32,8 @@ public sealed class BattleProjectile : PoolObject
     /// <summary>The picture, drawn pointing right, which an arc turns.</summary>
     public required SceneObject TransProjectile { get; init; }
 
+    /// <summary>Plays its current clip once on arrival, before the projectile returns to its pool.</summary>
     public Skeleton? SkeletonPostEffect { get; init; }
-
-    /// <summary>Seconds.</summary>
-    public float DurationPostEffect { get; init; }
 
     public static BattleProjectile Take(string name, Vector2 position)
     {
@@ -121,8 +116,8 @@ public sealed class BattleProjectile : PoolObject
         if (SkeletonPostEffect is { } effect)
         {
             effect.Visible = true;
-            effect.Play(HitClip, loop: false);
-            await Wait.Seconds(DurationPostEffect);
+            effect.Play(effect.Clip.Name);
+            await Wait.Seconds(effect.Clip.Duration);
             effect.Visible = false;
         }
 

@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>The draw order of the battlefield. Higher is in front; the ground is at -2000.</summary>
+public static class DrawOrder
+{
+    /// <summary>Fire, runes and the like that lie on the ground.</summary>
+    public const int GroundEffect = -1800;
+
+    public const int RangeMarker = -1700;
+    public const int Projectile = 1000;
+
+    /// <summary>Hits and blasts, which show over everything that stands.</summary>
+    public const int Effect = 1100;
+
+    /// <summary>For what stands at a place: the lower on the stage, the further in front.</summary>
+    public static int At(Vector2 position) => -(int)MathF.Ceiling(100 * position.Y);
+}
