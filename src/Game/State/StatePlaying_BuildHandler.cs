@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Turns taps on slots and presses in the build ring into building, upgrading, selling and rallying.</summary>
 public sealed class StatePlaying_BuildHandler : StateHandler
 {
-    private const string BarrackSpellName = "BarrackSpell";
-
     /// <summary>Seconds for which the empty slot still shows under a tower that is rising.</summary>
     private const float SlotHideDelay = 0.25f;
 
@@ -59,7 +57,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
             hud.BuildingPanel.SetState(HUD_BuildPanelState.Build, slot).Forget();
             SoundManager.Instance.PlaySound(SoundName.SFX_BuildingPanelOpen);
         }
-        else if (await tower.Get(EntityFunction.IsUpgrading) is not true)
+        else if (!await tower.IsUpgrading())
         {
             SoundManager.Instance.PlaySound(SoundName.SFX_BuildingPanelOpen);
             hud.BuildingInfo.Show(tower).Forget();
@@ -127,9 +125,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
             await garrison.SetAnchor(slot.GetBarrackAnchor());
         }
 
-        await tower.Set(EntityAction.Setup);
-        await tower.Set(EntityAction.Update);
-        await tower.Set(EntityAction.Active);
+        await tower.SetInTurn(EntityAction.Setup, EntityAction.Update, EntityAction.Active);
         Close();
 
         await Wait.Seconds(SlotHideDelay);
@@ -144,8 +140,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
         if (level >= GameConstant.MaxBuildingLevel || !PlayerInGame.Instance.TrySpend(Cost(type, level + 1)))
             return;
 
-        await tower.Set(EntityAction.Upgrade);
-        await tower.Set(EntityAction.Update);
+        await tower.SetInTurn(EntityAction.Upgrade, EntityAction.Update);
         Close();
     }
 
@@ -179,7 +174,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
     }
 
     private static ValueTask<EntityBattleSpell_BarrackSpell> Garrison(Entity barracks) =>
-        barracks.Spell<EntityBattleSpell_BarrackSpell>(BarrackSpellName);
+        barracks.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name);
 
     private void Close()
     {

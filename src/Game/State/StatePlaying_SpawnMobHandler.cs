@@ -55,7 +55,7 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
             return;
         }
 
-        for (var i = 0; i < wave.Count; i++)
+        for (int i = 0; i < wave.Count; i++)
         {
             var config = wave[i];
             if (config.TimeMin > TimeManager.Instance.IngameElapseTime)
@@ -75,10 +75,10 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
 
         var point = (MapTriggerPoint)args[0]!;
         var config = (MapSpawnConfig)args[1]!;
-        var secondsEarly = (int)point.Remain;
+        int secondsEarly = (int)point.Remain;
         if (secondsEarly >= 1)
         {
-            var bonus = (int)(secondsEarly * config.BountySoonEachSecond);
+            int bonus = (int)(secondsEarly * config.BountySoonEachSecond);
             PlayerInGame.Instance.ModifyGold(bonus);
             HUD.Instance.SpawnFloatingNumber(bonus, point.Position, HUD_FloatingTextColor.Coin);
         }
@@ -92,7 +92,7 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
         HUD.Instance.SetPlayerCurrentWave(config.Wave);
         try
         {
-            for (var left = Chance.Range(config.AmountMin, config.AmountMax); left > 0; left--)
+            for (int left = Chance.Range(config.AmountMin, config.AmountMax); left > 0; left--)
             {
                 var mob = await SpawnMob(config.MobType, config.MobLevel, spawnPoint);
                 if (token.IsCancellationRequested && mob.IsOut)
@@ -121,12 +121,9 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
         moveTarget.SetContainer(path.GetSpline());
         moveTarget.ResetPosition();
 
-        await mob.Set(EntityAction.Init);
-        await mob.Set(EntityAction.Setup);
+        await mob.SetInTurn(EntityAction.Init, EntityAction.Setup);
         await mob.Set(EntityAction.SetMoveTarget, moveTarget);
-        await mob.Set(EntityAction.Update);
-        await mob.Set(EntityAction.Active);
-        await mob.Set(EntityAction.Walk);
+        await mob.SetInTurn(EntityAction.Update, EntityAction.Active, EntityAction.Walk);
         return mob;
     }
 }

@@ -1,0 +1,131 @@
+using Vantor.SDK;
+
+namespace Game;
+
+/// <summary>Keeps the player's progress in the account's game data, and is the game's way to coins and gems.</summary>
+public sealed class PlayerDataManager : Singleton<PlayerDataManager>
+{
+    /// <summary>The preference under which a record that could not be read is kept.</summary>
+    public const string BackupKey = "PlayerDataBackup";
+
+    private VantorUser? user;
+    private PlayerData data = PlayerData.CreateDefault();
+
+    /// <summary>What <see cref="CheatAddCoin"/> adds.</summary>
+    public int CheatCoin { get; init; } = 1000;
+
+    public int Coin => user?.Coin ?? 0;
+
+    /// <summary>Gems.</summary>
+    public int Money => user?.Money ?? 0;
+
+    public async Task<bool> AddCoinAsync(int amount) => user is not null && (await user.AddCoinAsync(amount)).IsSuccess;
+
+    public async Task<bool> UseMoneyAsync(int amount) =>
+        user is not null && (await user.UseMoneyAsync(amount)).IsSuccess;
+
+    public Task SetWinLoseAsync(bool isWin) => user?.SetWinLoseAsync(isWin) ?? Task.CompletedTask;
+
+    /// <summary>Takes the account after a login attempt and loads its record, or gives it the default one.</summary>
+    public void SyncData()
+    {
+        // Any later read of the account may bring another device's progress.
+        user?.OnReLoadUser -= LoadPlayerData;
+        user = VantorSupport.GetUser();
+        if (user is null)
+            return;
+
+        user.OnReLoadUser += LoadPlayerData;
+        if (string.IsNullOrEmpty(user.GameData))
+            InitPlayerData(user);
+        LoadPlayerData();
+    }
+
+    /// <summary>The stage last started; the first one when the record names none that exists.</summary>
+    public (int Stage, int Level) GetCurrentStage()
+    {
+        var stages = MapManager.Instance.GetMapConfigs();
+        var current = stages.FirstOrDefault(s => (s.Stage, s.Level) == (data.CurrentStage, data.CurrentLevel), stages[0]);
+        return (current.Stage, current.Level);
+    }
+
+    public (int Stage, int Level) GetReachStage() => (data.ReachStage, data.ReachLevel);
+
+    /// <summary>The chosen hero; Finwe when the record names none that exists.</summary>
+    public HeroType GetCurrentHero() =>
+        GameUltilities.GetHeroType(data.CurrentHeroName) is not HeroType.None and var hero ? hero : HeroType.Finwe;
+
+    public int GetHeroLevel(HeroType heroType) => LevelOf(heroType.ToString(), data.Hero, data.HeroLevel);
+
+    public int GetBuildingLevel(BuildingType buildingType) =>
+        LevelOf(buildingType.ToString(), data.Building, data.BuildingLevel);
+
+    public void ChangeCurrentStage(int stage, int level) =>
+        SavePlayerData(data with { CurrentStage = stage, CurrentLevel = level });
+
+    public void ChangeReachStage(int stage, int level) =>
+        SavePlayerData(data with { ReachStage = stage, ReachLevel = level });
+
+    public void ChangeHero(HeroType heroType) => SavePlayerData(data with { CurrentHeroName = heroType.ToString() });
+
+    public void ChangeHeroLevel(HeroType heroType, int heroLevel)
+    {
+        if (WithLevel(heroType.ToString(), heroLevel, data.Hero, data.HeroLevel) is { } levels)
+            SavePlayerData(data with { HeroLevel = levels });
+    }
+
+    public void ChangeBuildingLevel(BuildingType buildingType, int buildingLevel)
+    {
+        if (WithLevel(buildingType.ToString(), buildingLevel, data.Building, data.BuildingLevel) is { } levels)
+            SavePlayerData(data with { BuildingLevel = levels });
+    }
+
+    /// <summary>A development aid: writes the record again and reads it back.</summary>
+    public void ForceSaveData()
+    {
+        SavePlayerData(data);
+        LoadPlayerData();
+    }
+
+    /// <summary>A development aid: empties the account, so that the next sync starts a new record.</summary>
+    public void ForceResetData() => user?.ResetData().Forget();
+
+    /// <summary>A development aid.</summary>
+    public void CheatAddCoin() => AddCoinAsync(CheatCoin).Forget();
+
+    private static int LevelOf(string name, string[] names, int[] levels) =>
+        Array.IndexOf(names, name) is >= 0 and var index ? levels[index] : 0;
+
+    private static int[]? WithLevel(string name, int level, string[] names, int[] levels) =>
+        names.Contains(name) ? [.. levels.Select((old, i) => names[i] == name ? level : old)] : null;
+
+    private void InitPlayerData(VantorUser account)
+    {
+        account.Coin = 0;
+        account.Exp = 0;
+        account.LevelMapCurrent = 0;
+        SavePlayerData(PlayerData.CreateDefault());
+    }
+
+    private void SavePlayerData(PlayerData changed)
+    {
+        data = changed;
+        user?.GameData = data.ToJson();
+    }
+
+    private void LoadPlayerData()
+    {
+        if (user?.GameData is not { Length: > 0 } text)
+            return;
+
+        if (PlayerData.Parse(text) is { } loaded)
+        {
+            data = loaded;
+            return;
+        }
+
+        Log.Error($"The progress record can't be read. It is kept as the preference \"{BackupKey}\".");
+        Preferences.Set(BackupKey, text);
+        SavePlayerData(PlayerData.CreateDefault());
+    }
+}

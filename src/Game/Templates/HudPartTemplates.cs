@@ -1,0 +1,88 @@
+namespace Game;
+
+/// <summary>The HUD's pooled parts: health bars, floating numbers, tap markers, the rally circle, wave markers.</summary>
+public static class HudPartTemplates
+{
+    private const int RallyCircleOrder = -1800;
+    private const int HealthBarOrder = 2100;
+    private const int TapMarkerOrder = 2200;
+    private const int FloatingTextOrder = 2300;
+
+    /// <summary>Above the slots and wave points that the circle covers.</summary>
+    private const int RallyCirclePressPriority = 5;
+
+    /// <summary>The radius of the rally circle's picture, in world units.</summary>
+    private const float RallyCircleRadius = 2;
+
+    private static readonly TextStyle NumberStyle = new(Font.Heavy, 16, Colour.White) { Outline = 2.4f };
+
+    private static readonly (Colour, float)[] NumberStyles =
+    [
+        (Colour.Parse("#ff7a5c"), 1),
+        (Colour.Parse("#6cc8ff"), 1),
+        (Colour.Parse("#8cf060"), 1),
+        (Colour.Parse("#fff8e6"), 1),
+        (Colour.Parse("#ffd95c"), 1.1f),
+        (Colour.Parse("#ff9d1c"), 1.4f),
+    ];
+
+    public static IEnumerable<PoolTemplate> All() =>
+    [
+        PoolTemplate.Of(HUD.HealthBarAllies, obj => HealthBar(obj, "health-ally")),
+        PoolTemplate.Of(HUD.HealthBarEnemy, obj => HealthBar(obj, "health-enemy")),
+        PoolTemplate.Of(FloatingText),
+        PoolTemplate.Of(TapMarker),
+        PoolTemplate.Of(RallyCircle),
+        PoolTemplate.Of(WaveMarker),
+    ];
+
+    private static Picture Part(string name) => Picture.Load($"hud/parts#{name}");
+
+    private static SceneObject AddSprite(SceneObject parent, string part, int order, float? restScale = 1)
+    {
+        var obj = parent.AddChild(part);
+        obj.Add(new Sprite { Picture = Part(part), Order = order, RestScale = restScale });
+        return obj;
+    }
+
+    private static HUD_HealthBar HealthBar(SceneObject obj, string fill) => obj.Add(new HUD_HealthBar
+    {
+        SliderHealth = obj.Add(new HealthGauge(Part("health-frame"), Part(fill)) { Order = HealthBarOrder }),
+    });
+
+    private static HUD_FloatingText FloatingText(SceneObject obj) => obj.Add(new HUD_FloatingText
+    {
+        Styles = NumberStyles,
+
+        // Numbers are spawned at a unit's feet and read best over its head.
+        TmpContent = obj.AddChild("Text", new(0, 0.55f))
+            .Add(new WorldText { Style = NumberStyle, Order = FloatingTextOrder }),
+    });
+
+    private static HUD_SetAnchorPoint TapMarker(SceneObject obj) => obj.Add(new HUD_SetAnchorPoint
+    {
+        RendererSuccess = AddSprite(obj, "tap-accepted", TapMarkerOrder),
+        RendererFail = AddSprite(obj, "tap-refused", TapMarkerOrder),
+    });
+
+    private static HUD_SetAnchorRange RallyCircle(SceneObject obj)
+    {
+        obj.Tag = GameConstant.TagSetAnchorRange;
+        var range = obj.AddChild("Range");
+        AddSprite(range, "rally-range", RallyCircleOrder, restScale: null).LocalScale =
+            new(GameConstant.DistanceUnitScale / RallyCircleRadius);
+        return obj.Add(new HUD_SetAnchorRange
+        {
+            ColliderRange = obj.Add(new CircleCollider { PressPriority = RallyCirclePressPriority }),
+            TransRange = range,
+        });
+    }
+
+    private static HUD_TriggerPoint WaveMarker(SceneObject obj)
+    {
+        var button = obj.Add("Marker", new Button(Frames.Round(Tone.Red))).CentredAt(Anchor.TopLeft).Sized(60);
+        button.AddIcon("skull", 32);
+        button.Moving(new() { Breath = 0.06f, Period = 0.9f });
+        return obj.Add(new HUD_TriggerPoint { BtnTrigger = button });
+    }
+}

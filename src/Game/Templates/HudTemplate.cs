@@ -1,0 +1,107 @@
+namespace Game;
+
+/// <summary>Lays out the battle's HUD round the edges of the screen.</summary>
+public static class HudTemplate
+{
+    private static readonly string[] Heroes = ["finwe", "barahir", "durin", "istari"];
+    private static readonly string[] SkillIcons = [.. Heroes, "lightning"];
+    private static readonly string[] Towers = ["archer", "barrack", "cannon", "mage"];
+    private static readonly Colour CooldownShade = Colour.Parse("#0c1420c0");
+
+    /// <param name="overlays">Holds the health bars and floating numbers, which are drawn in the world.</param>
+    public static HUD Build(SceneObject canvas, SceneObject overlays)
+    {
+        var screen = canvas.Add(nameof(HUD), new Widget());
+        var edges = screen.Add("edges", new Widget());
+
+        var counters = edges.AddImage(Frames.Plaque, "counters").At(Anchor.TopLeft, 14, 12).Sized(372, 54);
+        var btnPause = edges.AddRoundButton("btnPause", "pause", 66).At(Anchor.TopRight, -14, 10);
+        btnPause.Object.Add(new UIButtonPause { BtnPause = btnPause });
+
+        var btnHero = edges.Add("btnHero", new Button(Frames.Round(Tone.Blue)) { GreysWhenDisabled = false })
+            .CentredAt(Anchor.BottomLeft, 68, -72).Sized(112);
+        var avatars = AddChoices(btnHero, "heroes/portraits", Heroes, 88);
+        btnHero.AddImage(Frames.RoundRim, "rim");
+        var levelBadge = btnHero.AddImage(Frames.Round(Tone.Red), "level").CentredAt(Anchor.Centre, 39, -37).Sized(36);
+        var heroHealth = edges.AddBar("heroHealth", 100).CentredAt(Anchor.BottomLeft, 68, -20).Sized(100, 22);
+        (heroHealth.Padding, heroHealth.BorderScale) = (5, 0.6f);
+
+        var title = edges.AddImage(Frames.RedRibbon, "title").CentredAt(Anchor.Top, 0, 170).Sized(460, 84);
+        title.Object.Add(new PanelAnimator { Panel = title });
+
+        return screen.Object.Add(new HUD
+        {
+            TmpHealth = AddFigure(counters, "heart", 16, 44, Lettering.Heading),
+            TmpGold = AddFigure(counters, "coin", 110, 84, Lettering.Heading),
+            TmpWave = AddFigure(counters, "skull", 238, 80, Lettering.Heading),
+            BtnHero = btnHero,
+            ImgHeroAvatar = avatars,
+            TmpHeroLevel = levelBadge.AddLabel("", Lettering.Small).Inset(5),
+            SliderHeroHealth = heroHealth,
+            BtnHeroSkill = AddSkillButton(edges, "btnHeroSkill", 170),
+            BtnLightningSkill = AddSkillButton(edges, "btnLightningSkill", 254),
+            RectStageTitle = title.Object,
+            TmpStageTitle = title.AddLabel("", Lettering.Title).Inset(56, 8, 56, 22),
+            BuildingInfo = AddBuildingInfo(edges),
+            RectTriggerPoint = screen.Add("waveMarkers", new Widget()).Object,
+            BuildingPanel = BuildRingTemplate.Build(screen),
+            RectHealthBar = overlays.AddChild("HealthBars"),
+            TransFloatingText = overlays.AddChild("FloatingTexts"),
+        });
+    }
+
+    /// <summary>Pictures of one sheet in one place, of which the HUD shows one.</summary>
+    private static Image[] AddChoices(Widget parent, string sheet, string[] parts, float size)
+    {
+        var images = Array.ConvertAll(parts, part => parent.AddIcon($"{sheet}#{part}", size, part));
+        images.ShowOnly(-1);
+        return images;
+    }
+
+    /// <summary>An icon with a number after it, at a distance from the plaque's left end.</summary>
+    private static Label AddFigure(Widget plaque, string icon, float x, float width, TextStyle style)
+    {
+        float iconSize = style.Size + 8;
+        plaque.AddIcon(icon, iconSize).At(Anchor.Left, x, -2);
+        return plaque.AddLabel("", style, Anchor.Left).At(Anchor.Left, x + iconSize + 5, -2).Sized(width, 36);
+    }
+
+    private static HUD_SkillButton AddSkillButton(Widget parent, string name, float x)
+    {
+        var holder = parent.Add(name, new Widget()).CentredAt(Anchor.BottomLeft, x, -54).Sized(78);
+        var select = holder.Add("btnSkillSelect", new Button(Frames.Round(Tone.Blue)) { GreysWhenDisabled = false });
+        var icons = AddChoices(select, "heroes/skills", SkillIcons, 52);
+        var countdown = select.Add("countdown", new Image(Frames.Disc) { Tint = CooldownShade }).Sized(59);
+
+        // While aiming, the whole button cancels.
+        var close = holder.Add("btnSkillClose", new Button());
+        close.AddIcon("hud/parts#halo", 96, "halo").Moving(new() { Breath = 0.04f, Period = 0.8f });
+        close.AddImage(Frames.Round(Tone.Red), "cancel").CentredAt(Anchor.Centre, 27, -27).Sized(32).AddIcon("close", 16);
+        close.Active = false;
+
+        return holder.Object.Add(new HUD_SkillButton
+        {
+            AvailableState = SceneTemplate.HeroReadyStates,
+            ImgSkills = icons,
+            RectSelecting = close.Object,
+            BtnSkillSelect = select,
+            BtnSkillClose = close,
+            ImgCountdown = countdown,
+        });
+    }
+
+    private static HUD_BuildingInfo AddBuildingInfo(Widget parent)
+    {
+        var box = parent.AddImage(Frames.Plaque, "buildingInfo").At(Anchor.TopRight, -104, 12).Sized(620, 54);
+        var medal = box.AddImage(Frames.Round(Tone.Blue), "medal").CentredAt(Anchor.Left, 16, 2).Sized(70);
+        return box.Object.Add(new HUD_BuildingInfo
+        {
+            ImgBuildingIcon = AddChoices(medal, "towers/icons", Towers, 52),
+            TmpBuildingName = box.AddLabel("", Lettering.Outlined(19, Palette.Gold), Anchor.Left)
+                .At(Anchor.Left, 58, -2).Sized(226, 36),
+            TmpBuildingAttackDamage = AddFigure(box, "sword", 294, 98, Lettering.Caption),
+            TmpBuildingAttackRate = AddFigure(box, "hourglass", 432, 42, Lettering.Caption),
+            TmpBuildingAttackRange = AddFigure(box, "range", 520, 50, Lettering.Caption),
+        });
+    }
+}

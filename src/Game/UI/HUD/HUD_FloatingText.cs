@@ -1,0 +1,47 @@
+namespace Game;
+
+/// <summary>A number that drifts up from a unit for a moment.</summary>
+public sealed class HUD_FloatingText : PoolObject
+{
+    private const float Seconds = 0.5f;
+    private const float Rise = 0.2f;
+    private const float Spread = 0.1f;
+    private const float FadeShare = 0.3f;
+
+    /// <summary>Nearly every hit is one of these, so a fight makes no strings.</summary>
+    private static readonly string[] SmallNumbers = [.. Enumerable.Range(0, 1000).Select(number => $"{number}")];
+
+    private Vector2 from;
+    private Vector2 drift;
+    private float age;
+
+    /// <summary>Indexed by <see cref="HUD_FloatingTextColor"/>.</summary>
+    public required IReadOnlyList<(Colour Colour, float Scale)> Styles { get; init; }
+
+    public required WorldText TmpContent { get; init; }
+
+    public void Show(int number, Vector2 worldPos, HUD_FloatingTextColor color)
+    {
+        var (colour, scale) = Styles[(int)color];
+        TmpContent.Text = number < SmallNumbers.Length ? SmallNumbers[number] : $"{number}";
+        TmpContent.Tint = colour;
+        Object.LocalScale = new(scale);
+        Position = from = worldPos;
+        drift = new(Chance.Range(-Spread, Spread), Rise);
+        age = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        age += Time.Delta;
+        float progress = age / Seconds;
+        if (progress >= 1)
+        {
+            ReleaseToPool();
+            return;
+        }
+
+        Position = from + drift * Ease.Out.Apply(progress);
+        TmpContent.Tint = TmpContent.Tint with { A = Math.Min(1, (1 - progress) / FadeShare) };
+    }
+}
