@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+using StandIns;
+using Paths = Vantor.SDK.VantorConstants.Http;
+
+namespace Vantor.SDK.Tests;
+
+public sealed class LoginTests : AccountTest
+{
+    [Fact]
+    public void The_first_login_makes_an_account_that_the_device_gets_again()
+    {
+        Assert.Equal("LOGIN_SUCCESS", StartAndLogIn().Code);
+
+        var login = Assert.Single(Wire.Requests);
+        Assert.Equal("Bearer", login.Authorization.Trim());
+        Assert.Equal(
+            ["adsId", "gamePackageId", "deviceId", "platform", "version", "adMode"],
+            JsonNode.Parse(login.Body)!.AsObject().Select(member => member.Key));
+        Assert.True(VantorSupport.IsLoggeds);
+        Assert.False(User.IsLocalData);
+        Assert.Equal(30, User.Money);
+        Assert.Equal(Options.Publisher!.TapJoy, User.TapJoy);
+        Assert.Equal(Options.Publisher.ShopAdGems, User.GetConfig<int>(GameConfigName.ShopDiamondScale));
+        Assert.Empty(Errors);
+
+        var ids = (User.Id, User.AdsId);
+        StartAndLogIn();
+        Assert.Equal(ids, (User.Id, User.AdsId));
+    }
+
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(401, "")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "[]")]
+    [InlineData(200, """{"isSuccess":false,"success":{"code":"LOCKED"}}""")]
+    [InlineData(200, """{"isSuccess":true}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c"}}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c","id":"1","coin":"many"}}""")]
+    public void A_failed_login_leaves_the_offline_account(int status, string body)
+    {
+        StartWithPushed(70, "stage 3");
+        Wire.Answer(Paths.Login, status, body);
+
+        var result = StartAndLogIn();
+
+        Assert.False(result.IsSuccess);
+        Assert.NotNull(result.Code);
+        Assert.Single(Wire.Requests);
+        Assert.False(VantorSupport.IsLoggeds);
+        Assert.True(User.IsLocalData);
+        Assert.Equal((70, "stage 3"), Held);
+        Assert.Equal(30, User.Money);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void So_does_a_device_without_an_advertising_id(bool readFails)
+    {
+        Options = Options with { Device = new DeviceWithoutAdvertisingId(readFails) };
+
+        Assert.False(StartAndLogIn().IsSuccess);
+        Assert.True(User.IsLocalData);
+    }
+
+    [Fact]
+    public void Faults_in_settings_cost_neither_the_login_nor_the_other_settings()
+    {
+        Wire.Edit(Paths.Login, record =>
+        {
+            record["gameConfig"] = JsonNode.Parse("""{"word":"abc","list":[1,2]}""");
+            record["tapJoy"] = 5;
+            record.Remove("adsCountdown");
+        });
+
+        Assert.True(StartAndLogIn().IsSuccess);
+        Assert.Null(User.TapJoy);
+        Assert.NotNull(User.Fyber);
+        Assert.Contains("adsCountdown not found", Errors);
+
+        Host.Logged.Clear();
+        Assert.Equal([1, 2], User.GetConfig<List<int>>("list"));
+        Assert.Equal(0, User.GetConfig<int>("missing"));
+        Assert.Empty(Errors);
+        Assert.Equal(0, User.GetConfig<int>("word"));
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void A_refresh_needs_a_live_token_and_never_logs_in_for_one()
+    {
+        Start();
+        Assert.Equal("No Token", Host.Await(VantorSupport.RefreshUserAsync()).Code);
+
+        LogIn();
+        Wire.Forget();
+        Host.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("Token Expired", Host.Await(VantorSupport.RefreshUserAsync()).Code);
+        Assert.Empty(Wire.Requests);
+    }
+
+    [Fact]
+    public void The_access_token_reaches_no_log_and_no_file_even_in_debug_mode()
+    {
+        Options = Options with { Config = VantorConfig.Load() with { IsDebugMode = true } };
+        StartWithPushed(1, "x");
+        string signature = VantorHttpSupport.Token!.Split('.')[2];
+        Host.Kill();
+
+        Assert.Contains(Host.Logged, entry => entry.Text.Contains("LOGIN_SUCCESS"));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Text.Contains(signature));
+        Assert.All(
+            Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(signature, File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void The_fake_server_keeps_the_account_without_a_request()
+    {
+        Options = new SdkOptions { FakeServer = true };
+        StartWithPushed(40, "stage 2");
+        Host.Await(User.SetWinLoseAsync(true));
+
+        Assert.True(StartAndLogIn().IsSuccess);
+        Assert.Equal((40, "stage 2"), Held);
+        Assert.Equal(1, User.Win);
+        Assert.Equal(1, User.GetConfig<int>(GameConfigName.DelayLoading));
+        Assert.True(Host.Await(User.GetMoneyAsync()).IsSuccess);
+        Assert.True(Host.Await(VantorHttpSupport.Instance.CheckInternetConnection()));
+        Assert.Null(Host.Await(VantorHttpSupport.SendRequest(Paths.TypeAds, "PUT", "{}")).Text);
+        Assert.False(Host.Await(VantorHttpSupport.SendRequest(Paths.User, "PUT", "not JSON")).IsSuccess);
+        Assert.Empty(Wire.Requests);
+    }
+
+    private sealed class DeviceWithoutAdvertisingId(bool readFails) : IDevice
+    {
+        public string UniqueId => "device";
+
+        public Task<AdvertisingInfo?> GetAdvertisingInfoAsync() =>
+            readFails ? throw new PlatformNotSupportedException() : Task.FromResult<AdvertisingInfo?>(null);
+    }
+}
