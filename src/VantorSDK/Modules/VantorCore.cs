@@ -17,6 +17,8 @@ public sealed class VantorCore : Component
         plugin.Add(new AdvertiseIdManager { Device = device });
         plugin.Add(new VantorCore { Device = device });
         Scene.Add(plugin);
+        if (VantorConfig.Instance.IsDebugMode)
+            LogConsole.Open();
     }
 
     protected override void OnCreate() => World.Current.SetState(this);
