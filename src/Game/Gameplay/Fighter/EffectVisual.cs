@@ -1,0 +1,61 @@
+namespace Game;
+
+/// <summary>
+/// An effect in up to two layers of one figure: its "Ground" clip lies under the units and its "Air" clip above them.
+/// Its object is active only while it plays.
+/// </summary>
+public sealed class EffectVisual : Component
+{
+    public const string GroundClip = "Ground";
+    public const string AirClip = "Air";
+    public const float FadeSeconds = 0.25f;
+
+    /// <summary>The radius at which effects that cover an area are drawn, in stats units.</summary>
+    private const float DrawnRange = 10;
+
+    private bool isShown;
+    private float opacity;
+
+    public required (Skeleton Skeleton, string Clip)[] Layers { get; init; }
+
+    /// <summary>Fits the effect to an area of this radius, in stats units.</summary>
+    public void SetRange(float range) => Object.LocalScale = new Vector2(range / DrawnRange);
+
+    /// <summary>Plays from the start and vanishes at the end.</summary>
+    public void PlayOnce() => Start(loop: false);
+
+    /// <summary>Fades a looping effect in or out.</summary>
+    public void Show(bool shown)
+    {
+        if (shown && !Object.Active)
+            Start(loop: true);
+        isShown = shown;
+    }
+
+    /// <summary>Ends the effect at once.</summary>
+    public void Hide() => Object.Active = false;
+
+    protected override void OnDeactivate() => Hide();
+
+    protected override void OnFrame()
+    {
+        SetOpacity(Math.Clamp(opacity + (isShown ? Time.Delta : -Time.Delta) / FadeSeconds, 0, 1));
+        if (Layers[0].Skeleton.IsFinished || (!isShown && opacity == 0))
+            Hide();
+    }
+
+    private void Start(bool loop)
+    {
+        (Object.Active, isShown) = (true, true);
+        SetOpacity(loop ? 0 : 1);
+        foreach (var (skeleton, clip) in Layers)
+            skeleton.Play(clip, loop);
+    }
+
+    private void SetOpacity(float value)
+    {
+        opacity = value;
+        foreach (var (skeleton, _) in Layers)
+            skeleton.Alpha = value;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Game;
+
+/// <summary>What enemies, soldiers and heroes share in being shown: looks by level, facing and draw order.</summary>
+public abstract class FighterAnimHandler : EntityAnimHandler
+{
+    private const int LevelsPerLook = 2;
+
+    /// <summary>The looks from the lowest levels up. The last one serves all the levels that remain.</summary>
+    public required IReadOnlyList<Skeleton> Skeletons { get; init; }
+
+    protected abstract ClipPace Pace { get; }
+
+    /// <summary>The side of a fighter that has not faced anywhere yet.</summary>
+    protected virtual EntityAnimSide FirstSide => EntityAnimSide.Left;
+
+    protected static char LetterOf(EntityAnimSide side) => side switch
+    {
+        EntityAnimSide.Up => 'U',
+        EntityAnimSide.Down => 'D',
+        _ => 'S',
+    };
+
+    protected override async ValueTask React(EntityAction type, object?[] args)
+    {
+        await base.React(type, args);
+        switch (type)
+        {
+            case EntityAction.Setup:
+                Wear(LookOf(await Entity.Level()));
+                break;
+            case EntityAction.Update when SkeletonCharacter is not null:
+                var look = LookOf(await Entity.Level());
+                if (look == SkeletonCharacter)
+                    break;
+                Wear(look);
+                Play(AnimType);
+                break;
+            case EntityAction.Duel when AnimType == EntityAnimType.Walk && Entity.BattleHandler?.Effects.HoldUnit != true:
+                // Or it would march on the spot until its first blow.
+                Play(EntityAnimType.Idle);
+                break;
+            case EntityAction.Destroy:
+                Play(EntityAnimType.Death);
+                break;
+        }
+    }
+
+    /// <summary>Starts a clip on the side that the fighter faces.</summary>
+    protected void Play(EntityAnimType type) => PlayAnim(type, SideOr(FirstSide)).Forget();
+
+    protected override void CheckSortingOrder() => SkeletonCharacter?.Order = DrawOrder.Of(Position);
+
+    protected override bool CheckSideCondition() => Entity.EntityState is EntityState.Walk or EntityState.ReturnAnchor;
+
+    protected override EntityAnimSide GetAnimSide(Vector2 direction) => GameUltilities.GetAnimSide(direction);
+
+    protected override async ValueTask<float> GetAnimTimeScale(EntityAnimType type, EntityAnimSide side) =>
+        Pace.Of(type, await Entity.Stats());
+
+    private Skeleton LookOf(int level) => Skeletons[Math.Clamp((level - 1) / LevelsPerLook, 0, Skeletons.Count - 1)];
+
+    private void Wear(Skeleton look)
+    {
+        foreach (var skeleton in Skeletons)
+            skeleton.Object.Active = skeleton == look;
+        SkeletonCharacter = look;
+        CheckSortingOrder();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Game;
+
+/// <summary>Barahir's skill: calls guards until three stand round him, and heals them all.</summary>
+public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
+{
+    public const float CooldownSeconds = 60;
+
+    public required EntityBattleSpell_GuardRange GuardRange { get; init; }
+
+    public required SoldierSquad Squad { get; init; }
+
+    /// <summary>One for each guard.</summary>
+    public required IReadOnlyList<EffectVisual> Calls { get; init; }
+
+    protected override float Cooldown => CooldownSeconds;
+
+    protected override HUD_SkillButtonType ButtonType => HUD_SkillButtonType.Direct;
+
+    public static int GuardLevel(int heroLevel) => (heroLevel + 1) / 2;
+
+    public override ValueTask SetupSpell()
+    {
+        GuardRange.Setup(GameConstant.HeroGuardRange);
+        return base.SetupSpell();
+    }
+
+    public override ValueTask DestroySpell() => Squad.ReleaseAll();
+
+    public override async ValueTask Cast(params object?[] args)
+    {
+        Squad.DropDead();
+        var level = GuardLevel(await Entity.Level());
+        while (!Squad.IsFull)
+            await Squad.Spawn(level);
+        await HealAll();
+    }
+
+    /// <summary>Calls the guards back to their anchors, which move with Barahir.</summary>
+    public void Reanchor() => Squad.SendAll(EntityAction.ReturnAnchor).Forget();
+
+    protected override void OnEnabledFrame()
+    {
+        Squad.DropDead();
+        Squad.CheckDefend().Forget();
+    }
+
+    private async ValueTask HealAll()
+    {
+        foreach (var (guard, call) in Squad.Soldiers.Zip(Calls))
+        {
+            await guard.SetStat(EntityStatsKey.HealthCurrent, await guard.Stat(EntityStatsKey.HealthFinal));
+            call.Position = guard.Position;
+            call.PlayOnce();
+        }
+    }
+}
