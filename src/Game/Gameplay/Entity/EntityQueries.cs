@@ -34,6 +34,9 @@ public static class EntityQueries
     public static ValueTask<SceneObject> HitPoint(this Entity unit) =>
         unit.Ask<SceneObject>(EntityFunction.GetReceiveDamagePos);
 
+    /// <summary>Whether a stun or a phase-out keeps the unit from walking.</summary>
+    public static bool IsHeld(this Entity unit) => unit.BattleHandler?.Effects.HoldUnit == true;
+
     public static ValueTask<bool> IsUpgrading(this Entity tower) => tower.Ask<bool>(EntityFunction.IsUpgrading);
 
     private static async ValueTask<T> Ask<T>(this Entity unit, EntityFunction type, params object?[] args) =>

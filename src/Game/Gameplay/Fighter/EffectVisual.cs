@@ -15,8 +15,13 @@ public sealed class EffectVisual : Component
 
     private bool isShown;
     private float opacity;
+    private float remaining;
 
-    public required (Skeleton Skeleton, string Clip)[] Layers { get; init; }
+    /// <summary>Each with its clip set.</summary>
+    public required Skeleton[] Layers { get; init; }
+
+    /// <summary>Seconds from its start to its decisive moment, such as the landing of a bolt.</summary>
+    public float CueSeconds => Layers[^1].Clip.CueSeconds;
 
     /// <summary>Fits the effect to an area of this radius, in stats units.</summary>
     public void SetRange(float range) => Object.LocalScale = new Vector2(range / DrawnRange);
@@ -40,22 +45,23 @@ public sealed class EffectVisual : Component
     protected override void OnFrame()
     {
         SetOpacity(Math.Clamp(opacity + (isShown ? Time.Delta : -Time.Delta) / FadeSeconds, 0, 1));
-        if (Layers[0].Skeleton.IsFinished || (!isShown && opacity == 0))
+        if (Countdown.RanOut(ref remaining) || (!isShown && opacity == 0))
             Hide();
     }
 
     private void Start(bool loop)
     {
         (Object.Active, isShown) = (true, true);
+        remaining = loop ? float.PositiveInfinity : Layers[0].Clip.Duration;
         SetOpacity(loop ? 0 : 1);
-        foreach (var (skeleton, clip) in Layers)
-            skeleton.Play(clip, loop);
+        foreach (var layer in Layers)
+            layer.Play(layer.Clip.Name, loop);
     }
 
     private void SetOpacity(float value)
     {
         opacity = value;
-        foreach (var (skeleton, _) in Layers)
-            skeleton.Alpha = value;
+        foreach (var layer in Layers)
+            layer.Tint = Colour.White.Fade(value);
     }
 }

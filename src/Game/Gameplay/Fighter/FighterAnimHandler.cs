@@ -13,6 +13,9 @@ public abstract class FighterAnimHandler : EntityAnimHandler
     /// <summary>The side of a fighter that has not faced anywhere yet.</summary>
     protected virtual EntityAnimSide FirstSide => EntityAnimSide.Left;
 
+    public static T LookOf<T>(IReadOnlyList<T> looks, int level) =>
+        looks[Math.Clamp((level - 1) / LevelsPerLook, 0, looks.Count - 1)];
+
     protected static char LetterOf(EntityAnimSide side) => side switch
     {
         EntityAnimSide.Up => 'U',
@@ -26,16 +29,16 @@ public abstract class FighterAnimHandler : EntityAnimHandler
         switch (type)
         {
             case EntityAction.Setup:
-                Wear(LookOf(await Entity.Level()));
+                Wear(LookOf(Skeletons, await Entity.Level()));
                 break;
             case EntityAction.Update when SkeletonCharacter is not null:
-                var look = LookOf(await Entity.Level());
+                var look = LookOf(Skeletons, await Entity.Level());
                 if (look == SkeletonCharacter)
                     break;
                 Wear(look);
                 Play(AnimType);
                 break;
-            case EntityAction.Duel when AnimType == EntityAnimType.Walk && Entity.BattleHandler?.Effects.HoldUnit != true:
+            case EntityAction.Duel when AnimType == EntityAnimType.Walk && !Entity.IsHeld():
                 // Or it would march on the spot until its first blow.
                 Play(EntityAnimType.Idle);
                 break;
@@ -48,7 +51,7 @@ public abstract class FighterAnimHandler : EntityAnimHandler
     /// <summary>Starts a clip on the side that the fighter faces.</summary>
     protected void Play(EntityAnimType type) => PlayAnim(type, SideOr(FirstSide)).Forget();
 
-    protected override void CheckSortingOrder() => SkeletonCharacter?.Order = DrawOrder.Of(Position);
+    protected override void CheckSortingOrder() => SortCharacter();
 
     protected override bool CheckSideCondition() => Entity.EntityState is EntityState.Walk or EntityState.ReturnAnchor;
 
@@ -57,13 +60,11 @@ public abstract class FighterAnimHandler : EntityAnimHandler
     protected override async ValueTask<float> GetAnimTimeScale(EntityAnimType type, EntityAnimSide side) =>
         Pace.Of(type, await Entity.Stats());
 
-    private Skeleton LookOf(int level) => Skeletons[Math.Clamp((level - 1) / LevelsPerLook, 0, Skeletons.Count - 1)];
-
     private void Wear(Skeleton look)
     {
         foreach (var skeleton in Skeletons)
             skeleton.Object.Active = skeleton == look;
         SkeletonCharacter = look;
-        CheckSortingOrder();
+        SortCharacter();
     }
 }

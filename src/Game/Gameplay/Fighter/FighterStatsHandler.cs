@@ -34,7 +34,7 @@ public abstract class FighterStatsHandler : EntityStatsHandler
                 healthBar?.SetVisible(type == EntityAction.Active);
                 break;
             case EntityAction.Release or EntityAction.Destroy:
-                healthBar?.ReleaseToPool();
+                healthBar?.Release();
                 healthBar = null;
                 break;
         }

@@ -41,11 +41,11 @@ public sealed class HeroAnimHandler : FighterAnimHandler
         isPlayingSkillAnim = true;
         character.Play(animName, loop: false);
         character.Speed = 1;
-        await Wait.Seconds(character.DurationOf(animName));
+        await Wait.Seconds(character.Clip.Duration);
         isPlayingSkillAnim = false;
 
         // A clip that has taken over is left alone, and a blow is never replayed: it would hit nothing.
-        if (life.IsCurrent && character.Clip == animName)
+        if (life.IsCurrent && character.Clip.Name == animName)
             Play(AnimType == EntityAnimType.Attack ? EntityAnimType.Idle : AnimType);
     }
 }

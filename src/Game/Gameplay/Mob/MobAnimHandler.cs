@@ -1,12 +1,10 @@
 namespace Game;
 
-/// <summary>Shows an enemy, and the rift that marks its place while it is phased out.</summary>
+/// <summary>Shows an enemy. Its clips are named after its kind.</summary>
 public sealed class MobAnimHandler : FighterAnimHandler
 {
     /// <summary>Plays whenever the enemy appears or vanishes.</summary>
     public required Particles ParticlePhaseOut { get; init; }
-
-    public required EffectVisual Rift { get; init; }
 
     protected override ClipPace Pace => ClipPace.Enemies;
 
@@ -24,7 +22,6 @@ public sealed class MobAnimHandler : FighterAnimHandler
         {
             case EntityAction.Active or EntityAction.PhaseOut:
                 ParticlePhaseOut.Play();
-                Rift.Show(type == EntityAction.PhaseOut);
                 break;
             case EntityAction.Walk:
                 Play(EntityAnimType.Walk);

@@ -21,9 +21,6 @@ public sealed class EntityBattleSpell_IstariSpellObject : PoolObject
 
     public required EffectVisual Visual { get; init; }
 
-    /// <summary>Seconds from its appearance to its first tick.</summary>
-    public required float DelayAnim { get; init; }
-
     public async ValueTask Trigger(Vector2 position, EntityBattleSpell_IstariSpellConfig config)
     {
         Position = startPosition = position;
@@ -32,7 +29,7 @@ public sealed class EntityBattleSpell_IstariSpellObject : PoolObject
         Visual.SetRange(config.Range);
         Visual.Show(true);
         SoundManager.Instance.PlaySound(SoundName.SFX_IstariSpellSound);
-        await Wait.Seconds(DelayAnim);
+        await Wait.Seconds(EffectVisual.FadeSeconds);
         (totalTime, timeCounter, cd, isTriggering) = (config.Duration, 0, 0, true);
     }
 

@@ -8,9 +8,6 @@ public abstract class StrikeObject : PoolObject
 
     public required EffectVisual Visual { get; init; }
 
-    /// <summary>Seconds from the start of the effect to the hit.</summary>
-    public required float DelayAnim { get; init; }
-
     /// <summary>Seconds that the effect stays after the hit.</summary>
     protected abstract float Linger { get; }
 
@@ -18,7 +15,7 @@ public abstract class StrikeObject : PoolObject
     {
         Position = position;
         Visual.PlayOnce();
-        await Wait.Seconds(DelayAnim);
+        await Wait.Seconds(Visual.CueSeconds);
         OnHit();
         foreach (var target in TargetFilter.Enemies.Within(position, range * GameConstant.DistanceUnitScale))
             target.ReceiveDamage(sendDamageData).Forget();

@@ -15,7 +15,7 @@ public sealed class EntityBattleSpell_MobDuel : EntityBattleSpell
         if (hasTarget && state != EntityState.Duel)
             Entity.Set(EntityAction.Duel).Forget();
         // A stunned enemy whose opponent has gone must still sit out its stun.
-        else if (!hasTarget && state != EntityState.Walk && Entity.BattleHandler?.Effects.HoldUnit != true)
+        else if (!hasTarget && state != EntityState.Walk && !Entity.IsHeld())
             Entity.Set(EntityAction.Walk).Forget();
     }
 }

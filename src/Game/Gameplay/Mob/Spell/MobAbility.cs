@@ -1,20 +1,16 @@
 namespace Game;
 
-/// <summary>An enemy's ability that is tuned by the enemy's level.</summary>
-public abstract class MobAbility<TConfig> : EntityBattleSpell where TConfig : class
+/// <summary>An enemy's ability, with one tier for each of the enemy's levels.</summary>
+public abstract class MobAbility<TConfig> : EntityBattleSpell_Tuned<TConfig> where TConfig : class
 {
-    /// <summary>One for each level.</summary>
-    public required IReadOnlyList<TConfig> SpellConfigs { get; init; }
-
-    /// <summary>Null until the owner's first Update.</summary>
-    protected TConfig? SpellConfig { get; private set; }
-
     public sealed override async ValueTask UpdateSpell()
     {
-        SpellConfig = SpellConfigs.ForLevel(await Entity.Level());
+        await base.UpdateSpell();
         if (SpellConfig is { } config)
             Tune(config);
     }
+
+    protected sealed override async ValueTask<TConfig?> ChooseConfig() => SpellConfigs.ForLevel(await Entity.Level());
 
     protected abstract void Tune(TConfig config);
 }

@@ -1,0 +1,35 @@
+namespace Game;
+
+/// <summary>The pools of enemies, soldiers and heroes, and what their templates have in common.</summary>
+public static class FighterTemplates
+{
+    public static IEnumerable<PoolTemplate> All() =>
+        [.. MobTemplates.All(), .. SoldierTemplates.All(), .. HeroTemplates.All()];
+
+    /// <param name="shot">Its picture among the fighters' shots, and its clip among their hits.</param>
+    public static PoolTemplate Projectile(string name, FighterShots.Flight flight, string shot) =>
+        EffectTemplates.Projectile(
+            name,
+            flight.Speed,
+            flight.Height,
+            () => new Sprite { Picture = Picture.Load($"effects/fighter-shots#{shot}") },
+            () => UnitTemplate.Playing("effects/fighter-hits", shot));
+
+    /// <summary>Adds a hidden effect made of the layers that a figure under art/effects has.</summary>
+    public static EffectVisual AddEffect(SceneObject parent, string name)
+    {
+        var figure = $"effects/{name}";
+        var effect = parent.AddChild(name);
+        effect.Active = false;
+        (string Clip, int Order)[] layers =
+            [(EffectVisual.GroundClip, DrawOrder.GroundEffect), (EffectVisual.AirClip, DrawOrder.Effect)];
+        return effect.Add(new EffectVisual
+        {
+            Layers =
+            [
+                .. layers.Where(layer => Figure.Load(figure).HasClip(layer.Clip))
+                    .Select(layer => effect.Add(UnitTemplate.Playing(figure, layer.Clip, order: layer.Order))),
+            ],
+        });
+    }
+}

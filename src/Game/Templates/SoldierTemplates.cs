@@ -1,0 +1,52 @@
+namespace Game;
+
+/// <summary>How the two kinds of soldier, and the post that they guard, are put together.</summary>
+public static class SoldierTemplates
+{
+    /// <summary>In world units; the hero's as well.</summary>
+    public const float BodyRadius = 0.15f;
+
+    private static readonly Vector2[] Formation = [new(-0.3f, 0.15f), new(0.3f, 0.15f), new(0, -0.22f)];
+
+    public static IEnumerable<PoolTemplate> All() => [Soldier(SoldierType.BarrackGuard), Soldier(SoldierType.HeroGuard)];
+
+    /// <summary>A guard circle, on an object of its own that carries the anchors.</summary>
+    /// <param name="spread">Widens the formation, to leave room for somebody in its middle.</param>
+    public static (EntityBattleSpell_GuardRange GuardRange, SceneObject[] Anchors) AddGuardPost(
+        SceneObject parent, float spread = 1)
+    {
+        var post = parent.AddChild("GuardPost");
+        var guardRange = post.Add(new EntityBattleSpell_GuardRange
+        {
+            InrangeEntity = TargetList.WhileInside(post, TargetFilter.Enemies),
+            TransRange = UnitTemplate.AddRangeMarker(post, "effects/range#rally"),
+        });
+        guardRange.TransRange.Active = false;
+        return (guardRange, [.. Formation.Select(place => post.AddChild("Anchor", place * spread))]);
+    }
+
+    private static PoolTemplate Soldier(SoldierType type) => PoolTemplate.Of(type.ToString(), root =>
+    {
+        var rig = new FighterRig(root, TargetFilter.Enemies, EntityState.Idle, EntityState.Duel);
+        var attack = rig.AddMelee(SoundName.SFX_SoldierNormalAttack, name: $"{type}NormalAttack");
+        var duel = new EntityBattleSpell_SoldierDuel
+        {
+            SpellName = EntityBattleSpell_SoldierDuel.Name,
+            NormalAttack = attack,
+        };
+        var passive = new EntityBattleSpell_SoldierPassive { SpellConfigs = GameContent.Current.Fighters.SoldierPassive };
+        return UnitTemplate.Assemble(
+            root,
+            EntityType.Soldier,
+            new SoldierStatsHandler { TransHealthBar = rig.HealthBar },
+            new SoldierBattleHandler { TransReceiveDamage = rig.Hit, Spells = [attack, root.Add(duel), root.Add(passive)] },
+            new SoldierAnimHandler { Skeletons = rig.Skeletons, SkeletonEffects = rig.Overlays },
+            new SoldierGeneralHandler
+            {
+                EntityBehaviour = rig.Behaviour,
+                NavAgent = rig.Agent,
+                SoundDeath = SoundName.SFX_SoldierDeath,
+            },
+            BodyRadius);
+    });
+}
