@@ -47,7 +47,7 @@ public readonly record struct Pen(DrawList List)
         if (picture.Stretch is not { } middle)
         {
             float detail = picture == Picture.Solid ? 1 : Math.Max(area.Width / box.Width, area.Height / box.Height);
-            Draw(picture, Map(box, area), tint, detail);
+            Draw(picture, Map(box, area), tint, detail).Crop = box;
             return;
         }
 

@@ -44,6 +44,9 @@ public sealed partial class SvgSheet
     public Picture Whole { get; }
     public IReadOnlyCollection<Picture> Parts => parts.Values;
 
+    /// <summary>The names of all SVG files under content/art.</summary>
+    public static IEnumerable<string> Names => Content.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
+
     public static SvgSheet Load(string name) =>
         Content.Load($"art/{name}.svg", () => new SvgSheet(name, Content.ReadText($"art/{name}.svg")));
 

@@ -39,14 +39,4 @@ public sealed class Clip
                 pen.Draw(bone.Part, poses[i].Transform, bone.Tint.Fade(poses[i].Alpha), bone.Detail).IsAdditive |= bone.IsAdditive;
         }
     }
-
-    /// <summary>Draws every part unseen, so that a renderer can rasterise them before they are needed.</summary>
-    internal void DrawParts(in Pen pen)
-    {
-        foreach (var bone in bones)
-        {
-            if (bone.Part != null)
-                pen.Draw(bone.Part, Matrix3x2.Identity, Colour.Clear, bone.Detail);
-        }
-    }
 }

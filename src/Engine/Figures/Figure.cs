@@ -41,13 +41,6 @@ public sealed class Figure
         ? point * new Vector2(1, -1) * Scale / Picture.PixelsPerUnit
         : throw new ContentException(file, $"points.{name}", "is missing");
 
-    /// <summary>Draws all its parts unseen, so that a renderer can rasterise them before they are needed.</summary>
-    public void DrawParts(in Pen pen)
-    {
-        foreach (var clip in Clips.Prepend(Rest))
-            clip.DrawParts(pen.At(Vector2.Zero, Scale));
-    }
-
     private Clip Bind(string name, FigureFile.ClipEntry entry)
     {
         var view = data.Views.GetValueOrDefault(entry.View)

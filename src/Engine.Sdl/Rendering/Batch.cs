@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Sdl;
+
+/// <summary>Gathers quads into triangles and hands them over whenever the texture changes.</summary>
+internal sealed unsafe class Batch(SDL_Renderer* renderer)
+{
+    private readonly List<SDL_Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Page? page;
+    private SDL_BlendMode blending;
+
+    public void Add(in Quad quad, Tile tile, float density)
+    {
+        var art = quad.Crop?.Intersect(tile.Area) ?? tile.Area;
+        if (art.IsEmpty || quad.RadialFill <= 0 || quad.Tint.A <= 0)
+            return;
+
+        var wanted = tile.Page.IsOpaque && quad is { Tint.A: >= 1, IsAdditive: false }
+            ? SDL_BlendMode.SDL_BLENDMODE_NONE
+            : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        if (tile.Page != page || wanted != blending)
+        {
+            Flush();
+            (page, blending) = (tile.Page, wanted);
+        }
+
+        AddPiece(quad, tile, art, density, 0);
+        if (quad.RadialFill is > 0.5f and < 1)
+            AddPiece(quad, tile, art, density, 0.5f);
+    }
+
+    public void Flush()
+    {
+        if (page == null || indices.Count == 0)
+            return;
+        SDL_SetTextureBlendMode(page.Texture, blending);
+        fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
+        fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))
+            SDL_RenderGeometry(renderer, page.Texture, firstVertex, vertices.Count, firstIndex, indices.Count);
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>The part of the art to sample. A stretched side stays half a texel in, or its ends would fade.</summary>
+    private static Rect Sampled(Rect art, Tile tile, in Matrix3x2 toDevice)
+    {
+        var inset = new Vector2(
+            Math.Abs(toDevice.M11) > 1.5f * tile.Scale ? 1 : 0,
+            Math.Abs(toDevice.M22) > 1.5f * tile.Scale ? 1 : 0);
+        return Rect.Around(art.Centre, Vector2.Max(Vector2.Zero, art.Size - inset / tile.Scale));
+    }
+
+    private void AddPiece(in Quad quad, Tile tile, Rect art, float density, float fromTurn)
+    {
+        var toDevice = quad.Transform * density;
+        bool isUpright = quad.IsUi && toDevice is { M12: 0, M21: 0 };
+        if (isUpright && quad.Crop == null)
+        {
+            // Whole pixels keep the interface crisp; letters keep their exact spacing.
+            toDevice.M32 = MathF.Round(toDevice.M32);
+            toDevice.M31 = quad.Picture is GlyphPicture ? toDevice.M31 : MathF.Round(toDevice.M31);
+        }
+
+        var polygon = new Polygon(stackalloc Polygon.Corner[Polygon.MostCorners], art, toDevice);
+        if (quad.RadialFill < 1)
+            polygon.KeepWedge(quad.Picture.Box.Centre, fromTurn, Math.Min(quad.RadialFill, fromTurn + 0.5f));
+        if (quad.Clip is { } clip)
+            polygon.KeepInside(new(clip.Min * density, clip.Size * density));
+
+        // Premultiplied colour with no alpha adds light, so additive quads need no batch of their own.
+        var (r, g, b, a) = quad.Tint with { A = Math.Min(1, quad.Tint.A) };
+        var colour = new SDL_FColor { r = r * a, g = g * a, b = b * a, a = quad.IsAdditive ? 0 : a };
+        var sampled = quad.Crop == null ? art : Sampled(art, tile, toDevice);
+        int first = vertices.Count;
+        foreach (var corner in polygon.Corners)
+        {
+            // The slices of a panel meet on whole pixels, or seams would show.
+            var at = isUpright && quad.Crop != null ? Vector2.Round(corner.Device + new Vector2(0.01f)) : corner.Device;
+            var uv = tile.TextureCoordinate(Vector2.Clamp(corner.Art, sampled.Min, sampled.Max));
+            vertices.Add(new() { position = new() { x = at.X, y = at.Y }, color = colour, tex_coord = new() { x = uv.X, y = uv.Y } });
+        }
+
+        for (int last = first + 2; last < vertices.Count; last++)
+            indices.AddRange([first, last - 1, last]);
+    }
+}

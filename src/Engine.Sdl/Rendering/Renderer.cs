@@ -1,0 +1,76 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Sdl;
+
+/// <summary>Draws draw lists on a window or a surface, with bars round the picture where its shape differs.</summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    /// <summary>The bytes R, G, B, A in that order.</summary>
+    public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    /// <summary>Texture memory at a density of 1.</summary>
+    private const long BudgetBytes = 80 << 20;
+
+    private readonly Atlas atlas;
+    private readonly TileCache cache;
+    private readonly Batch batch;
+    private Tile?[] tiles = [];
+
+    public Renderer(SDL_Renderer* handle, bool isExact)
+    {
+        SdlError.ThrowUnless(handle != null, "Can't draw");
+        Handle = handle;
+        atlas = new(handle);
+        batch = new(handle);
+        cache = new(atlas, filtersWell: SDL_GetRendererName(handle) != "software") { IsExact = isExact };
+    }
+
+    public SDL_Renderer* Handle { get; }
+
+    /// <summary>Where the picture lies in an area of the given size.</summary>
+    public static Rect Fit(Vector2 size)
+    {
+        var fitted = Vector2.Round(Screen.Size * Math.Min(size.X / Screen.Width, size.Y / Screen.Height));
+        return new(Vector2.Round((size - fitted) / 2), fitted);
+    }
+
+    public void Draw(DrawList list, int width, int height)
+    {
+        var area = Fit(new(width, height));
+        var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+        SDL_SetRenderDrawColor(Handle, 0x14, 0x0d, 0x07, 0xff);
+        SDL_RenderClear(Handle);
+        if (area.IsEmpty)
+            return;
+        SDL_SetRenderViewport(Handle, &viewport);
+
+        var quads = list.Quads;
+        if (tiles.Length < quads.Length)
+            tiles = new Tile[quads.Length * 2];
+        float density = cache.Density = Math.Max(area.Width / Screen.Width, area.Height / Screen.Height);
+        cache.Resolve(quads, tiles);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            var tile = tiles[i]!;
+            tile.Page.LastUsedFrame = atlas.Frame;
+            batch.Add(quads[i], tile, density);
+        }
+
+        batch.Flush();
+        SDL_FlushRenderer(Handle);
+        atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
+    }
+
+    public void Warm(IEnumerable<Picture> pictures) => cache.Warm(pictures);
+
+    /// <summary>After the graphics device was lost: everything is rasterised again as it is needed.</summary>
+    public void DropTextures() => atlas.Dispose();
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        atlas.Dispose();
+        SDL_DestroyRenderer(Handle);
+    }
+}

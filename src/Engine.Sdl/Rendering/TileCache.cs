@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Engine.Sdl;
+
+/// <summary>
+/// Finds the tile for each quad. A picture that is there at another scale is drawn from that while the right one is
+/// made in the background, so only one that has never been seen can hold a frame up.
+/// </summary>
+internal sealed class TileCache(Atlas atlas, bool filtersWell) : IDisposable
+{
+    /// <summary>Art pixels from which a picture counts as a backdrop, to be drawn pixel for pixel.</summary>
+    private const float Large = 400;
+    private const int UploadsPerFrame = 24;
+
+    private readonly Dictionary<Picture, List<Version>> versions = [];
+    private readonly HashSet<Request> underway = [];
+    private readonly List<Request> needed = [];
+    private readonly ConcurrentQueue<(Request Request, Raster Raster)> finished = new();
+    private readonly CancellationTokenSource closing = new();
+
+    /// <summary>Device pixels per screen pixel.</summary>
+    public float Density { get; set; } = 1;
+
+    /// <summary>On for a screenshot: every frame waits for exactly the right rasters.</summary>
+    public bool IsExact { get; init; }
+
+    /// <summary>Fills <paramref name="tiles"/> with one for each quad.</summary>
+    public void Resolve(ReadOnlySpan<Quad> quads, Span<Tile?> tiles)
+    {
+        for (int i = 0; i < UploadsPerFrame && finished.TryDequeue(out var done); i++)
+            Store(done.Request, done.Raster);
+        for (int i = 0; i < quads.Length; i++)
+            tiles[i] = Find(quads[i]);
+        if (needed.Count == 0)
+            return;
+
+        foreach (var (request, raster) in needed.Distinct().AsParallel().Select(each => (each, each.Render())).ToList())
+            Store(request, raster);
+        for (int i = 0; i < quads.Length; i++)
+            tiles[i] ??= Find(quads[i]);
+        needed.Clear();
+    }
+
+    /// <summary>Rasterises the parts of these sheets on one spare thread, ahead of their first appearance.</summary>
+    public void Warm(IEnumerable<Picture> pictures)
+    {
+        var thread = new Thread(() =>
+        {
+            foreach (var picture in pictures.TakeWhile(_ => !closing.IsCancellationRequested))
+                RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false));
+        });
+        (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);
+        thread.Start();
+    }
+
+    public void Dispose() => closing.Cancel();
+
+    private Tile? Find(in Quad quad)
+    {
+        var request = new Request(quad.Picture, ScaleFor(quad.Picture, quad.Detail, quad.IsUi), quad.IsGrey);
+        Tile? nearest = null;
+        foreach (var version in CollectionsMarshal.AsSpan(versions.GetValueOrDefault(quad.Picture)))
+        {
+            if (version.IsGrey != request.IsGrey || version.Tile.Page.IsDisposed)
+                continue;
+            if (version.Scale == request.Scale)
+                return version.Tile;
+            if (nearest == null || Math.Abs(version.Scale - request.Scale) < Math.Abs(nearest.Scale - request.Scale))
+                nearest = version.Tile;
+        }
+
+        if (nearest == null || IsExact)
+        {
+            needed.Add(request);
+            return null;
+        }
+
+        // One at a time for each picture, or dragging the window's edge would queue every size on the way.
+        if (underway.Add(request with { Scale = 0 }))
+            ThreadPool.QueueUserWorkItem(RenderInBackground, request, preferLocal: false);
+        return nearest;
+    }
+
+    private float ScaleFor(Picture picture, float detail, bool isUi)
+    {
+        detail = Math.Clamp(detail, 0.02f, 32);
+        if (isUi)
+            return Density * MathF.Ceiling(detail * 64) / 64 * (filtersWell && picture is GlyphPicture ? 2 : 1);
+
+        // What moves and turns looks sharper when sampled down from a larger raster.
+        bool oversamples = filtersWell && picture.Box.Width < Large;
+        int halfOctaves = (int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.05f) + (oversamples && Density < 1.7f ? 1 : 0);
+        return Density * MathF.ScaleB((halfOctaves & 1) == 0 ? 1 : 1.4142135f, halfOctaves >> 1);
+    }
+
+    private void RenderInBackground(Request request) => finished.Enqueue((request, request.Render()));
+
+    private void Store(Request request, Raster raster)
+    {
+        underway.Remove(request with { Scale = 0 });
+        using (raster)
+        {
+            if (!versions.TryGetValue(request.Picture, out var known))
+                versions[request.Picture] = known = [];
+            known.RemoveAll(static version => version.Tile.Page.IsDisposed);
+            if (!known.Exists(version => (version.Scale, version.IsGrey) == (request.Scale, request.IsGrey)))
+                known.Add(new(request.Scale, request.IsGrey, atlas.Add(raster, request.Picture is SvgPicture { IsCutToBox: true })));
+        }
+    }
+
+    private readonly record struct Version(float Scale, bool IsGrey, Tile Tile);
+
+    private readonly record struct Request(Picture Picture, float Scale, bool IsGrey)
+    {
+        public Raster Render() => new(Picture, Scale, IsGrey);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Engine.Sdl;
+
+/// <summary>Runs a world in a window, on the real clock and with sound.</summary>
+public sealed class WindowHost(World world, GameWindow window) : IDisposable
+{
+    private readonly AudioDevice audio = new(AudioMixer.Main);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double lastFrame;
+    private double nextFrame;
+
+    /// <summary>Runs frames until the window is closed or the process is told to end, then quits in order.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
+        lastFrame = clock.Elapsed.TotalSeconds;
+        RunFrame();
+        window.WarmArt();
+        while (!world.IsQuitRequested)
+            RunFrame();
+        world.Quit(RunFrame);
+    }
+
+    public void Dispose() => audio.Dispose();
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        world.RequestQuit();
+    }
+
+    private void RunFrame()
+    {
+        window.ReportEvents();
+        double now = clock.Elapsed.TotalSeconds;
+        world.Step((float)(now - lastFrame));
+        lastFrame = now;
+        if (!world.IsInBackground)
+            window.Draw();
+        SleepUntilNextFrame();
+    }
+
+    private void SleepUntilNextFrame()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        nextFrame = Math.Max(nextFrame + 1.0 / world.TargetFrameRate, now);
+        Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+    }
+}
