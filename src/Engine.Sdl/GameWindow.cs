@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        if (OperatingSystem.IsLinux())
+            SkipAbsentDrivers();
 
         // With no display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -53,7 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Picture icon)
     {
-        using var raster = new Raster(icon, IconSide / icon.Box.Width);
+        using var raster = new Raster(icon, IconSide / icon.Box.Width, isGrey: false, isPremultiplied: false);
         var surface = SDL_CreateSurfaceFrom(raster.Width, raster.Height, Renderer.PixelFormat, raster.Pixels, raster.Pitch);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
@@ -89,6 +91,15 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Wayland and ALSA complain on the console when they are tried on a machine that lacks them.</summary>
+    private static void SkipAbsentDrivers()
+    {
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
     }
 
     /// <summary>The picture's own size at the desktop's scale, or less on a small screen.</summary>

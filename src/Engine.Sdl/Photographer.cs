@@ -20,6 +20,9 @@ public sealed unsafe class Photographer : IDisposable
         renderer = new(SDL_CreateSoftwareRenderer(surface), isExact: true);
     }
 
+    /// <summary>Roughly what a picture covers, in art pixels.</summary>
+    public static Rect InkOf(Picture picture) => Outline.Of(picture).Bounds;
+
     /// <summary>Pictures the running world as it is now.</summary>
     public void Save(string path)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.Sdl;
 
-/// <summary>A picture as premultiplied RGBA pixels at one scale, outside the managed heap.</summary>
+/// <summary>A picture as RGBA pixels at one scale, outside the managed heap.</summary>
 internal sealed class Raster : IDisposable
 {
     private const int LongestSide = 6144;
@@ -19,7 +19,7 @@ internal sealed class Raster : IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKRectI used;
 
-    public Raster(Picture picture, float scale, bool isGrey = false)
+    public Raster(Picture picture, float scale, bool isGrey, bool isPremultiplied)
     {
         var outline = Outline.Of(picture);
         var bounds = outline.Bounds;
@@ -39,6 +39,8 @@ internal sealed class Raster : IDisposable
             canvas.DrawPicture(outline.Commands, paint);
         }
 
+        if (!isPremultiplied)
+            bitmap = Straighten(bitmap);
         used = outline.IsCut ? bitmap.Info.Rect : FindInk();
         IsOpaque = outline.IsCut && !Texels.ContainsAnyInRange(0u, 0xfeffffffu);
         Area = new((corner + new Vector2(used.Left, used.Top)) / Scale, new Vector2(Width, Height) / Scale);
@@ -59,6 +61,17 @@ internal sealed class Raster : IDisposable
     private ReadOnlySpan<uint> Texels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     public void Dispose() => bitmap.Dispose();
+
+    private static SKBitmap Straighten(SKBitmap premultiplied)
+    {
+        using (premultiplied)
+        {
+            var straight = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+            using var pixels = premultiplied.PeekPixels();
+            pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+            return straight;
+        }
+    }
 
     private SKRectI FindInk()
     {

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Engine.Sdl;
 
 /// <summary>Gathers quads into triangles and hands them over whenever the texture changes.</summary>
-internal sealed unsafe class Batch(SDL_Renderer* renderer)
+internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
 {
     private readonly List<SDL_Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -18,9 +18,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
         if (art.IsEmpty || quad.RadialFill <= 0 || quad.Tint.A <= 0)
             return;
 
-        var wanted = tile.Page.IsOpaque && quad is { Tint.A: >= 1, IsAdditive: false }
-            ? SDL_BlendMode.SDL_BLENDMODE_NONE
-            : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var wanted = BlendingOf(quad, tile);
         if (tile.Page != page || wanted != blending)
         {
             Flush();
@@ -53,6 +51,24 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
         return Rect.Around(art.Centre, Vector2.Max(Vector2.Zero, art.Size - inset / tile.Scale));
     }
 
+    private SDL_BlendMode BlendingOf(in Quad quad, Tile tile) => quad switch
+    {
+        { Tint.A: >= 1, IsAdditive: false } when tile.Page.IsOpaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
+        _ when isPremultiplied => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        { IsAdditive: true } => SDL_BlendMode.SDL_BLENDMODE_ADD,
+        _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
+    };
+
+    private SDL_FColor ColourOf(in Quad quad)
+    {
+        var (r, g, b, a) = quad.Tint with { A = Math.Min(1, quad.Tint.A) };
+
+        // Premultiplied colour with no alpha adds light, so additive quads need no batch of their own.
+        return isPremultiplied
+            ? new() { r = r * a, g = g * a, b = b * a, a = quad.IsAdditive ? 0 : a }
+            : new() { r = r, g = g, b = b, a = a };
+    }
+
     private void AddPiece(in Quad quad, Tile tile, Rect art, float density, float fromTurn)
     {
         var toDevice = quad.Transform * density;
@@ -70,9 +86,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
         if (quad.Clip is { } clip)
             polygon.KeepInside(new(clip.Min * density, clip.Size * density));
 
-        // Premultiplied colour with no alpha adds light, so additive quads need no batch of their own.
-        var (r, g, b, a) = quad.Tint with { A = Math.Min(1, quad.Tint.A) };
-        var colour = new SDL_FColor { r = r * a, g = g * a, b = b * a, a = quad.IsAdditive ? 0 : a };
+        var colour = ColourOf(quad);
         var sampled = quad.Crop == null ? art : Sampled(art, tile, toDevice);
         int first = vertices.Count;
         foreach (var corner in polygon.Corners)

@@ -22,8 +22,11 @@ internal sealed unsafe class Renderer : IDisposable
         SdlError.ThrowUnless(handle != null, "Can't draw");
         Handle = handle;
         atlas = new(handle);
-        batch = new(handle);
-        cache = new(atlas, filtersWell: SDL_GetRendererName(handle) != "software") { IsExact = isExact };
+
+        // The software renderer neither filters nor blends premultiplied colour when it draws triangles.
+        bool isSoftware = SDL_GetRendererName(handle) == "software";
+        batch = new(handle, isPremultiplied: !isSoftware);
+        cache = new(atlas, isSoftware) { IsExact = isExact };
     }
 
     public SDL_Renderer* Handle { get; }

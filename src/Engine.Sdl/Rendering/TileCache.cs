@@ -7,7 +7,7 @@ namespace Engine.Sdl;
 /// Finds the tile for each quad. A picture that is there at another scale is drawn from that while the right one is
 /// made in the background, so only one that has never been seen can hold a frame up.
 /// </summary>
-internal sealed class TileCache(Atlas atlas, bool filtersWell) : IDisposable
+internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
 {
     /// <summary>Art pixels from which a picture counts as a backdrop, to be drawn pixel for pixel.</summary>
     private const float Large = 400;
@@ -35,14 +35,14 @@ internal sealed class TileCache(Atlas atlas, bool filtersWell) : IDisposable
         if (needed.Count == 0)
             return;
 
-        foreach (var (request, raster) in needed.Distinct().AsParallel().Select(each => (each, each.Render())).ToList())
+        foreach (var (request, raster) in needed.Distinct().AsParallel().Select(each => (each, Render(each))).ToList())
             Store(request, raster);
         for (int i = 0; i < quads.Length; i++)
             tiles[i] ??= Find(quads[i]);
         needed.Clear();
     }
 
-    /// <summary>Rasterises the parts of these sheets on one spare thread, ahead of their first appearance.</summary>
+    /// <summary>Rasterises pictures on one spare thread, ahead of their first appearance.</summary>
     public void Warm(IEnumerable<Picture> pictures)
     {
         var thread = new Thread(() =>
@@ -86,15 +86,17 @@ internal sealed class TileCache(Atlas atlas, bool filtersWell) : IDisposable
     {
         detail = Math.Clamp(detail, 0.02f, 32);
         if (isUi)
-            return Density * MathF.Ceiling(detail * 64) / 64 * (filtersWell && picture is GlyphPicture ? 2 : 1);
+            return Density * MathF.Ceiling(detail * 64) / 64 * (!isSoftware && picture is GlyphPicture ? 2 : 1);
 
         // What moves and turns looks sharper when sampled down from a larger raster.
-        bool oversamples = filtersWell && picture.Box.Width < Large;
+        bool oversamples = !isSoftware && picture.Box.Width < Large;
         int halfOctaves = (int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.05f) + (oversamples && Density < 1.7f ? 1 : 0);
         return Density * MathF.ScaleB((halfOctaves & 1) == 0 ? 1 : 1.4142135f, halfOctaves >> 1);
     }
 
-    private void RenderInBackground(Request request) => finished.Enqueue((request, request.Render()));
+    private Raster Render(Request request) => new(request.Picture, request.Scale, request.IsGrey, !isSoftware);
+
+    private void RenderInBackground(Request request) => finished.Enqueue((request, Render(request)));
 
     private void Store(Request request, Raster raster)
     {
@@ -111,8 +113,5 @@ internal sealed class TileCache(Atlas atlas, bool filtersWell) : IDisposable
 
     private readonly record struct Version(float Scale, bool IsGrey, Tile Tile);
 
-    private readonly record struct Request(Picture Picture, float Scale, bool IsGrey)
-    {
-        public Raster Render() => new(Picture, Scale, IsGrey);
-    }
+    private readonly record struct Request(Picture Picture, float Scale, bool IsGrey);
 }

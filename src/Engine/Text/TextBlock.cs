@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A text broken into lines. It is laid out again only when the text, the style or the room changes.</summary>
-internal sealed class TextBlock
+public sealed class TextBlock
 {
     /// <summary>From the middle of a line to its baseline, in ems: centres capitals and digits.</summary>
     private const float Baseline = 0.36f;

@@ -1,0 +1,33 @@
+using System.CommandLine;
+using Desktop;
+using StandIns;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder for the saved game and the log",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Launcher.Title),
+};
+var server = new Option<Uri?>("--server")
+{
+    Description = "A publisher's server in place of the local one",
+    HelpName = "URL",
+    CustomParser = given =>
+    {
+        if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && SdkOptions.IsSafeServer(address))
+            return address;
+        given.AddError(SdkOptions.ServerRule);
+        return null;
+    },
+};
+var fakeServer = new Option<bool>("--fake-server") { Description = "Answer the SDK's calls without any server" };
+
+var command = new RootCommand("Oakenward, a tower-defence game.") { dataDir, server, fakeServer };
+command.SetAction(given => Launcher.Play(
+    given.GetRequiredValue(dataDir),
+    new SdkOptions { Server = given.GetValue(server), FakeServer = given.GetValue(fakeServer) }));
+
+// The window host handles Ctrl+C itself, to quit in order.
+return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -1,0 +1,29 @@
+namespace Engine;
+
+/// <summary>A file of lines that is appended to off the frame loop and loses its older half when it grows too large.</summary>
+public sealed class CappedFile(string path, int maxBytes, Action<Exception>? onFault = null) : IDisposable
+{
+    private Task lastWrite = Task.CompletedTask;
+
+    public void Append(string line) => lastWrite = lastWrite.ContinueWith(_ => Write(line), TaskScheduler.Default);
+
+    /// <summary>Waits for the lines still to be written.</summary>
+    public void Dispose() => lastWrite.Wait();
+
+    private void Write(string line)
+    {
+        try
+        {
+            File.AppendAllLines(path, [line]);
+            if (new FileInfo(path).Length > maxBytes)
+            {
+                string[] lines = File.ReadAllLines(path);
+                File.WriteAllLines(path, lines[((lines.Length + 1) / 2)..]);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            onFault?.Invoke(fault);
+        }
+    }
+}
