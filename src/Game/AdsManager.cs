@@ -1,0 +1,133 @@
+using Vantor.SDK;
+
+namespace Game;
+
+/// <summary>
+/// The game's one layer between its screens and the publisher's SDK. Every show is wrapped in the input blocker and
+/// comes back to the screen as a plain yes or no.
+/// </summary>
+public sealed partial class AdsManager : Singleton<AdsManager>
+{
+    private const float AdBlockerSeconds = 10;
+
+    private bool isShowingReward;
+    private int oldGem;
+
+    public required InternetChecker InternetChecker { get; init; }
+
+    public bool BuyNoAds => VantorSupport.GetUser()?.BuyNoAds == true;
+
+    public bool CanShowFistRewardAd =>
+        VantorSupport.GetUser() is { HasGotFistRewardAd: false, FirstRewardAdStatus: true };
+
+    public void ShowFirstRewardPopup(bool checkInternet)
+    {
+        if (checkInternet && WarnIfOffline())
+            return;
+        if (CanShowFistRewardAd)
+            VantorSupport.ShowPopUpFirstReward();
+    }
+
+    public void SetBannerAds(
+        bool status,
+        VantorBannerPosition bannerPosition,
+        string placement,
+        AdBannerSize bannerSize,
+        (int Width, int Height) customSize = default)
+    {
+        VantorSupport.HideBanner();
+        if (status)
+            VantorSupport.ShowBanner(bannerPosition, placement, bannerSize, customSize);
+    }
+
+    public bool IsRewardedVideoAvailable() => VantorSupport.IsRewardedVideoAvailable;
+
+    /// <summary>True only when the server has confirmed the reward.</summary>
+    public async Task<bool> ShowVideoRewardAsync(
+        RewardAdsPosition adsPosition, string rewardAdCDType, string? placement = null)
+    {
+        // The blocker's timer can end long before the confirmation does, which leaves the buttons pressable.
+        if (isShowingReward || WarnIfOffline())
+            return false;
+        if (VantorSupport.GetAdCountDownInfo(rewardAdCDType) > 0 || !VantorSupport.IsHasAds)
+            return false;
+
+        isShowingReward = true;
+        try
+        {
+            return await ShowAndRefreshAsync(async () =>
+                (await VantorSupport.ShowVideoRewardAsync(adsPosition, rewardAdCDType, placement)).IsSuccess);
+        }
+        finally
+        {
+            isShowingReward = false;
+        }
+    }
+
+    /// <summary>Never faults: the screen that waits for it has to go on whatever became of the ad.</summary>
+    public async Task<bool> ShowInterstitialAdAsync(string? placement = null)
+    {
+        try
+        {
+            Block(AdBlockerSeconds);
+            return await VantorSupport.ShowInterstitialAdAsync(placement);
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+            return false;
+        }
+        finally
+        {
+            Unblock();
+        }
+    }
+
+    public async Task<bool> ShowTapJoy() => !WarnIfOffline() && await ShowAndRefreshAsync(VantorSupport.ShowTapJoyAsync);
+
+    public async Task<bool> ShowFyber() =>
+        !WarnIfOffline() && await ShowAndRefreshAsync(VantorSupport.FyberOfferWall.ShowAsync);
+
+    private static void Block(float seconds) => UIManager.Instance.GetUI<UIBlockRaycast>().Show(seconds, true);
+
+    private static void Unblock() => UIManager.Instance.GetUI<UIBlockRaycast>().Hide(0);
+
+    /// <summary>Runs a show that may have earned gems, which only a new read of the account brings.</summary>
+    private async Task<bool> ShowAndRefreshAsync(Func<Task<bool>> show)
+    {
+        Block(AdBlockerSeconds);
+        bool succeeded = await show();
+        await VantorSupport.RefreshUserAsync();
+        Unblock();
+        if (!succeeded)
+            WarnIfOffline();
+        return succeeded;
+    }
+
+    /// <summary>True when it has shown the notice.</summary>
+    private bool WarnIfOffline()
+    {
+        if (InternetChecker.IsAvailable)
+            return false;
+        UIManager.Instance.GetUI<UIConnectionLost>().Show();
+        return true;
+    }
+
+    private void ShowingAd()
+    {
+        oldGem = PlayerDataManager.Instance.Money;
+        Block(AdBlockerSeconds);
+    }
+
+    private void ReceiveAdRewardStatus(bool success) => CelebrateGemsAsync(success).Forget();
+
+    private async Task CelebrateGemsAsync(bool success)
+    {
+        await VantorSupport.RefreshUserAsync();
+        Unblock();
+        if (success && PlayerDataManager.Instance.Money > oldGem)
+            UIManager.Instance.GetUI<FxUI>().Show(FxType.Gem);
+    }
+
+    private void OnOpenAdsClose() => ShowFirstRewardPopup(checkInternet: false);
+}

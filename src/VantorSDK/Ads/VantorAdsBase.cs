@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.SDK;
+
+/// <summary>
+/// The half of an ad service that talks to the publisher. It makes a concrete service's shows awaitable and has the
+/// server confirm every reward. That service ends each show by calling exactly one of the show's two result actions.
+/// </summary>
+public abstract class VantorAdsBase : Component, IVantorAds
+{
+    private const double SecondsBetweenReloads = 5;
+
+    private double lastLoadTime;
+
+    public bool IsLoadBanner { get; set; }
+
+    public bool IsBannerDisplay { get; set; }
+
+    public Action? OnShowPopUpReadyToWatchAd { get; set; }
+
+    public Action? OnClosePopUpReadyToWatchAd { get; set; }
+
+    public Action? OnCloseFirstRewardPopUp { get; set; }
+
+    public Action? OnStartShowingRewardInterstitial { get; set; }
+
+    public Action<bool>? OnReceiveInterstitialRewardAdStatus { get; set; }
+
+    public Action? OnOpenAdClosed { get; set; }
+
+    protected internal Action? InterstitialOnAdSuccess { get; private set; }
+
+    protected internal Action? InterstitialOnAdFailed { get; private set; }
+
+    protected internal Action? RewardedOnAdSuccess { get; private set; }
+
+    protected internal Action? RewardedOnAdFailed { get; private set; }
+
+    protected internal Action? RewardedIntersitialOnAdSuccess { get; private set; }
+
+    protected internal Action? RewardedIntersitialOnAdFailed { get; private set; }
+
+    public abstract void Init();
+
+    public abstract bool IsRewardedVideoAvailable();
+
+    public abstract void ShowOpenAppAD();
+
+    public abstract void ShowBanner(
+        VantorBannerPosition position, string? placement, AdBannerSize bannerSize, (int Width, int Height) customSize);
+
+    public abstract void HideBanner();
+
+    public virtual async Task<bool> ShowInterstitialAdAsync(string? placement)
+    {
+        var shown = new TaskCompletionSource<bool>();
+        InterstitialOnAdSuccess = () => shown.TrySetResult(true);
+        InterstitialOnAdFailed = () => shown.TrySetResult(false);
+        ShowInterstitialAd(placement);
+        return await shown.Task;
+    }
+
+    public virtual async Task<VantorResutlAds> ShowVideoRewardAsync(
+        RewardAdsPosition position, string rewardAdCDType, string? placement)
+    {
+        var announcement = new JsonObject
+        {
+            ["typeAds"] = (int)position,
+            ["typeAdsCountdown"] = AdCooldownHelper.KeyFor(rewardAdCDType),
+        };
+        if (!await AnnounceAsync(announcement))
+            return VantorResutlAds.CreateResultFail();
+
+        var watched = new TaskCompletionSource<bool>();
+        RewardedOnAdSuccess = () => watched.TrySetResult(true);
+        RewardedOnAdFailed = () => watched.TrySetResult(false);
+        ShowRewardAds(placement);
+        return await watched.Task
+            ? await RewardConfirmation.AskAsync(takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop)
+            : VantorResutlAds.CreateResultFail();
+    }
+
+    public async Task<VantorResutlAds> ShowRewardInterstitialAsync(RewardAdsPosition adsPosition)
+    {
+        if (!await AnnounceAsync(new JsonObject { ["typeAds"] = (int)adsPosition }))
+            return VantorResutlAds.CreateResultFail();
+
+        var watched = new TaskCompletionSource<bool>();
+        RewardedIntersitialOnAdSuccess = () => watched.TrySetResult(true);
+        RewardedIntersitialOnAdFailed = () => watched.TrySetResult(false);
+        ShowRewardIntersitialAds();
+        return await watched.Task
+            ? await RewardConfirmation.AskAsync(takesCooldowns: false, paysGems: true)
+            : VantorResutlAds.CreateResultFail();
+    }
+
+    /// <summary>Reports a click. The server's reply can order the game to quit.</summary>
+    public void RequestTrackingAdTypeClick(string adName) => AdTracking.ReportClickAsync(adName).Forget();
+
+    public void RequestTrackingAdShowSuccess(string adName) => AdTracking.ReportShowAsync(adName).Forget();
+
+    protected abstract void ShowInterstitialAd(string? placement);
+
+    protected abstract void ShowRewardAds(string? placement);
+
+    protected abstract void ShowRewardIntersitialAds();
+
+    /// <summary>An offer may have been paid while the player was away, so the account is read again.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus || !VantorLoginSupport.IsLoggeds || Time.Now - lastLoadTime <= SecondsBetweenReloads)
+            return;
+        lastLoadTime = Time.Now;
+        VantorLoginSupport.LoadUser().Forget();
+    }
+
+    /// <summary>The server pays only for an ad that it was told about beforehand.</summary>
+    private static async Task<bool> AnnounceAsync(JsonObject body) =>
+        (await VantorHttpSupport.SendRequest(VantorConstants.Http.TypeAds, "PUT", body.ToJsonString())).IsSuccess;
+}

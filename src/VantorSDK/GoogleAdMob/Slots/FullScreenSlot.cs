@@ -1,0 +1,129 @@
+namespace Vantor.SDK.Ads.GoogleAdsMob;
+
+/// <summary>Holds the one ad of a full-screen format through its cycle: missing, loaded, open, finished.</summary>
+/// <param name="label">What the log calls the format.</param>
+/// <param name="adName">What the publisher's tracking calls it.</param>
+internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, string label, string adName)
+{
+    private IFullScreenAd? ad;
+
+    // Kept by each slot: an ad refused while another is open must not overwrite what that one has to put back.
+    private float cachedTimeScale = 1;
+
+    public bool CanShow => ad?.CanShow == true;
+
+    public bool IsOpen { get; private set; }
+
+    protected VantorAdModAd Service => service;
+
+    /// <summary>The ad has closed or has failed to show.</summary>
+    protected bool IsFinished { get; private set; }
+
+    protected bool HasRewarded { get; private set; }
+
+    protected virtual bool IsSpent => IsFinished;
+
+    /// <summary>Names the player for the rewarded formats, so that the network can tell the publisher.</summary>
+    protected static ServerSideVerification Verification =>
+        new(VantorSupport.GetUser()?.AdsId, VantorConfig.Instance.PackageId);
+
+    public void LoadIfNeeded()
+    {
+        if (ad != null && !IsSpent)
+            return;
+        ad?.Destroy();
+        ad = null;
+        if (BeginLoad() is { } request)
+            service.Network.Load(format, request, Receive);
+    }
+
+    public void Show()
+    {
+        if (ad is not { CanShow: true })
+        {
+            OnNotReady();
+            return;
+        }
+
+        cachedTimeScale = Time.Scale;
+        HasRewarded = false;
+        IsOpen = true;
+        OnShowing();
+        ad.Show();
+    }
+
+    /// <summary>The request to send, or null for a format that is switched off.</summary>
+    protected abstract AdRequest? BeginLoad();
+
+    protected abstract void OnLoaded(IFullScreenAd loaded);
+
+    protected abstract void OnLoadFailed(string? error);
+
+    protected abstract void OnNotReady();
+
+    protected virtual void OnShowing() => service.Idle.Reset();
+
+    protected virtual void OnPaid(AdValue value) => Log.Info($"{label} paid {value.Micros} {value.CurrencyCode}.");
+
+    protected abstract void OnClosed();
+
+    protected virtual void OnFailed() { }
+
+    private void Receive(IFullScreenAd? loaded, string? error)
+    {
+        if (loaded == null || error != null)
+        {
+            OnLoadFailed(error);
+            return;
+        }
+
+        // A slow load was asked for twice, and both have come.
+        if (ad != null)
+        {
+            loaded.Destroy();
+            return;
+        }
+
+        ad = loaded;
+        IsFinished = false;
+        IsOpen = false;
+        Listen(loaded);
+        OnLoaded(loaded);
+    }
+
+    private void Listen(IFullScreenAd loaded)
+    {
+        loaded.Paid += OnPaid;
+        loaded.Rewarded += _ => HasRewarded = true;
+        loaded.ImpressionRecorded += () => Log.Info($"{label} recorded an impression.");
+        loaded.Clicked += () =>
+        {
+            Log.Info($"{label} was clicked.");
+            service.RequestTrackingAdTypeClick(adName);
+        };
+        loaded.Opened += () =>
+        {
+            Log.Info($"{label} full screen content opened.");
+            service.RequestTrackingAdShowSuccess(adName);
+        };
+        loaded.Closed += () =>
+        {
+            Log.Info($"{label} full screen content closed.");
+            Finish();
+            OnClosed();
+        };
+        loaded.Failed += error =>
+        {
+            Log.Error($"{label} failed to open full screen content with error : {error}");
+            Finish();
+            OnFailed();
+        };
+    }
+
+    private void Finish()
+    {
+        Time.Scale = cachedTimeScale;
+        IsFinished = true;
+        IsOpen = false;
+    }
+}
