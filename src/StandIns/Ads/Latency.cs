@@ -1,0 +1,17 @@
+namespace StandIns;
+
+/// <summary>Makes a stand-in answer a moment later, as a real network would, and never inside the call.</summary>
+internal static class Latency
+{
+    private const float Seconds = 0.2f;
+
+    public static void After(Action answer) => After(Seconds, answer);
+
+    public static void After(float seconds, Action answer) => AnswerAsync(seconds, answer).Forget();
+
+    private static async Task AnswerAsync(float seconds, Action answer)
+    {
+        await Wait.Real(seconds);
+        answer();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantor.SDK.Ads.GoogleAdsMob;
+
+/// <summary>A loaded ad that the game lays out itself.</summary>
+public interface INativeAd : IAd
+{
+    NativeAdAssets Assets { get; }
+
+    /// <summary>Makes a press on the element a click on the ad, until it is destroyed. False when it is refused.</summary>
+    bool Register(Button element);
+}
