@@ -1,15 +1,31 @@
 using System.Net;
 using Vantor.SDK;
+using Vantor.SDK.Ads.Fyber;
+using Vantor.SDK.Ads.GoogleAdsMob;
+using Vantor.SDK.Ads.Tabjoy;
 
 namespace StandIns;
 
 /// <summary>Wires the SDK into a world, with a stand-in for every service that a desktop lacks.</summary>
 public sealed class SdkHost
 {
-    private SdkHost(LocalPublisher? publisher) => Publisher = publisher;
+    private SdkHost(World world, LocalPublisher? publisher)
+    {
+        var samples = SampleCatalogue.Load();
+        Publisher = publisher;
+        AdNetwork = new SampleAdNetwork(world, samples, publisher);
+        Tapjoy = new SampleTapjoy(samples.Tapjoy, publisher);
+        Fyber = new SampleFyber(samples.Fyber, publisher);
+    }
 
     /// <summary>Null when the SDK talks to another server or to the fake one.</summary>
     public LocalPublisher? Publisher { get; }
+
+    public SampleAdNetwork AdNetwork { get; }
+
+    public SampleTapjoy Tapjoy { get; }
+
+    public SampleFyber Fyber { get; }
 
     /// <summary>Call before <see cref="World.Start"/>. It returns at once, and all it starts ends with the world.</summary>
     public static SdkHost Install(World world, SdkOptions? options = null)
@@ -22,10 +38,14 @@ public sealed class SdkHost
         var transport = CreateTransport(world, options, config, publisher);
         string analyticsPath = Path.Combine(world.DataDir, "analytics.jsonl");
         var analytics = world.SetState(new AnalyticsFile(analyticsPath, world.LogBook));
+        var host = new SdkHost(world, publisher);
 
         world.AddStartupHook(() => VantorCore.InitializeOnLoad(transport, options.Device));
         world.AddStartupHook(() => VantorFireBaseInit.InitializeOnLoad(analytics));
-        return new(publisher);
+        world.AddStartupHook(() => VantorAdModAd.InitializeOnLoad(host.AdNetwork));
+        world.AddStartupHook(() => VantorSupportTapjoy.InitializeOnLoad(host.Tapjoy));
+        world.AddStartupHook(() => VantorFyberInit.InitializeOnLoad(host.Fyber));
+        return host;
     }
 
     private static LocalPublisher StartPublisher(World world, SdkOptions options) => world.SetState(new LocalPublisher(

@@ -47,7 +47,7 @@ internal sealed class AdCard : Component
     private async Task CountDownAsync(float seconds)
     {
         FinishButton.Interactable = false;
-        Tween.Run(0, 1, seconds, share => Progress.Value = share, Ease.Linear, Clock.Unscaled);
+        _ = Tween.Run(0, 1, seconds, share => Progress.Value = share, Ease.Linear, Clock.Unscaled);
         for (float left = seconds; left > 0; left--)
         {
             ProgressText.Text = $"Reward in {MathF.Ceiling(left)}";

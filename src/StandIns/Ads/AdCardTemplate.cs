@@ -27,7 +27,7 @@ internal static class AdCardTemplate
         root.Add(new AdCard
         {
             RewardSeconds = rewardSeconds,
-            CloseButton = panel.AddCloseButton("btnCloseAd"),
+            CloseButton = panel.AddCloseButton("btnClose"),
             FinishButton = panel.AddButton("btnFinishAd", rewardSeconds == null ? "Continue" : "Collect", width: 260)
                 .At(rewardSeconds == null ? Anchor.Bottom : Anchor.BottomRight, rewardSeconds == null ? 0 : -104, -42),
             ActionButton = page.AddButton("btnAdAction", creative.CallToAction, Tone.Blue, 240).At(Anchor.Top, 0, 222),

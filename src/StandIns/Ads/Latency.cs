@@ -5,13 +5,11 @@ internal static class Latency
 {
     private const float Seconds = 0.2f;
 
-    public static void After(Action answer) => After(Seconds, answer);
+    public static void After(Action answer) => AnswerAsync(answer).Forget();
 
-    public static void After(float seconds, Action answer) => AnswerAsync(seconds, answer).Forget();
-
-    private static async Task AnswerAsync(float seconds, Action answer)
+    private static async Task AnswerAsync(Action answer)
     {
-        await Wait.Real(seconds);
+        await Wait.Real(Seconds);
         answer();
     }
 }

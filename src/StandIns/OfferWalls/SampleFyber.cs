@@ -22,7 +22,6 @@ public sealed class SampleFyber : SampleOfferWall, IFyber
 
     private void Answer()
     {
-        // A second request finds the wall that the first one opened.
         if (Fault == OfferWallFault.NeverAnswers)
             return;
 
@@ -36,6 +35,7 @@ public sealed class SampleFyber : SampleOfferWall, IFyber
         }
         else
         {
+            // A second request takes over the wall that the first one opened.
             if (!IsOpen)
                 Open(() => Closed?.Invoke(null));
             Shown?.Invoke(null);

@@ -33,7 +33,7 @@ public abstract class SampleOfferWall
         foreach (var offer in list.Offers)
             AddRow(rows, offer);
 
-        panel.AddCloseButton("btnCloseOffers").Clicked += () =>
+        panel.AddCloseButton("btnClose").Clicked += () =>
         {
             root.Active = false;
             root.Destroy();

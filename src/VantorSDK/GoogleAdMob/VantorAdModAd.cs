@@ -119,7 +119,7 @@ public sealed class VantorAdModAd : VantorAdsBase
             nativeAd?.Destroy();
             nativeAd = ad;
             image.Picture = ad.Assets.Icon;
-            ad.Register(image.Object);
+            ad.Register(NativeAdsUtils.ColliderOf(image));
         });
     }
 

@@ -10,7 +10,7 @@ internal static class RewardPopupTemplates
         var panel = AddOffer(root, "Welcome Gift", "Watch one short ad and this chest of gems is yours.");
         root.Add(new AdsFirstRewardPopup
         {
-            CloseButton = panel.AddCloseButton("btnDeclineReward"),
+            CloseButton = panel.AddCloseButton("btnClose"),
             GetButton = AddClaimButton(panel, "Watch & claim", 290).At(Anchor.Bottom, 0, -36),
         });
     });
@@ -22,7 +22,7 @@ internal static class RewardPopupTemplates
         root.Add(new AdsRewardCountDownPopup
         {
             CountDownText = dial.AddLabel("", Lettering.Outlined(44, Palette.Gold), name: "countDown").Inset(8, 0, 8, 6),
-            CloseButton = panel.AddCloseButton("btnDeclineReward"),
+            CloseButton = panel.AddCloseButton("btnClose"),
             CancelButton = panel.AddButton("btnCancelReward", "No thanks", Tone.Red).At(Anchor.Bottom, -128, -36),
             GetButton = AddClaimButton(panel, "Watch now", 240).At(Anchor.Bottom, 108, -36),
         });

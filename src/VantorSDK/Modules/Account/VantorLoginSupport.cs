@@ -94,6 +94,7 @@ public static class VantorLoginSupport
 
         VantorHttpSupport.Token = token;
         Adopt(record, askedAt);
+        Log.Guard(VantorSupport.Init);
         return reply.Result;
     }
 
