@@ -5,8 +5,8 @@ public sealed class FxUI : UIBase
 {
     private const float Seconds = 2;
 
-    public required UIParticles GoldParticle { get; init; }
-    public required UIParticles GemParticle { get; init; }
+    public required UiParticles GoldParticle { get; init; }
+    public required UiParticles GemParticle { get; init; }
 
     /// <summary>
     /// Awaits an ad or an offer wall and celebrates if it paid. Only the server adds gems, so the balance tells.
