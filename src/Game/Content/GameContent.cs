@@ -3,7 +3,11 @@ namespace Game;
 /// <summary>All of the game's data, read and checked once. A fault in it stops the start, naming file and field.</summary>
 public sealed class GameContent
 {
-    private GameContent() => Stats = [.. Towers.Stats, .. Fighters.Stats];
+    private GameContent()
+    {
+        Stats = [.. Towers.Stats, .. Fighters.Stats];
+        Lobby = LobbyContent.Load(Towers, Fighters);
+    }
 
     public static GameContent Current => World.Current.TryGetState(out GameContent? content)
         ? content
@@ -12,7 +16,7 @@ public sealed class GameContent
     public TowerContent Towers { get; } = TowerContent.Load();
     public FighterContent Fighters { get; } = FighterContent.Load();
     public StageContent Stages { get; } = StageContent.Load();
-    public LobbyContent Lobby { get; } = LobbyContent.Load();
+    public LobbyContent Lobby { get; }
 
     /// <summary>The stats of every kind of unit at every level.</summary>
     public IReadOnlyList<EntityStats> Stats { get; }

@@ -65,7 +65,7 @@ internal static class RosterTemplate
     {
         var row = card.Add("levels", Stack.Row(1)).Sized(260, 24).At(Anchor.Top, 0, 92);
         var marks = new List<SceneObject>();
-        for (int i = 0; i < UIHero.MaxHeroLevel; i++)
+        for (int i = 0; i < HeroManager.MaxLevel; i++)
         {
             var socket = row.AddIcon("star", 24);
             socket.Tint = Colour.Black.Fade(0.4f);

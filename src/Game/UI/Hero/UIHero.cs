@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>The roster: buy a hero, raise a hero's level and choose who fights.</summary>
 public sealed class UIHero : UIBase
 {
-    public const int MaxHeroLevel = 10;
-
     private HeroType currentHeroType;
 
     public required Label TmpHeroName { get; init; }
@@ -105,7 +103,7 @@ public sealed class UIHero : UIBase
         BtnSelect.Object.Active = isOwned;
         BtnSelect.Interactable = isOwned && !ChosenMark.Active;
         BtnBuy.Object.Active = BtnBuy.Interactable = !isOwned;
-        BtnUpgrade.Interactable = isOwned && level < MaxHeroLevel;
+        BtnUpgrade.Interactable = isOwned && level < HeroManager.MaxLevel;
         for (int i = 0; i < LevelMarks.Count; i++)
             LevelMarks[i].Active = i < level;
     }

@@ -1,0 +1,41 @@
+namespace Game;
+
+/// <summary>What the screens show and sell.</summary>
+public sealed record LobbyContent(
+    ScreenTexts Texts,
+    LobbyScenes Scenes,
+    IReadOnlyList<BuildingUpgradeConfig> TechTree,
+    IReadOnlyList<HeroUpgradeConfig> HeroUpgrades)
+{
+    public const int TechLevels = 5;
+
+    private const string TechFile = "data/lobby/tech-tree.json";
+
+    /// <summary>The heroes' descriptions take their numbers from the tuning of the towers and the fighters.</summary>
+    public static LobbyContent Load(TowerContent towers, FighterContent fighters) =>
+        new(new ScreenTexts(), LobbyScenes.Load(), LoadTechTree(), HeroesFile.Load(new SkillNumbers(towers, fighters)));
+
+    internal static void CheckPrice(string file, string field, int coins, int gems)
+    {
+        if (coins <= 0 && gems <= 0)
+            throw new ContentException(file, field, "needs a price in coins or in gems");
+    }
+
+    private static BuildingUpgradeConfig[] LoadTechTree()
+    {
+        var nodes = Content.Read<BuildingUpgradeConfig[]>(TechFile);
+        var kinds = Enum.GetValues<BuildingType>().Except([BuildingType.None]).ToList();
+        if (nodes.Length != kinds.Count * TechLevels)
+            throw new ContentException(TechFile, "", $"needs {TechLevels} nodes for each kind of tower");
+
+        foreach (var (i, node) in nodes.Index())
+        {
+            var (kind, level) = (kinds[i / TechLevels], i % TechLevels + 1);
+            if (node.BuildingType != kind || node.BuildingLevel != level)
+                throw new ContentException(TechFile, $"[{i}]", $"must be level {level} of {kind}");
+            CheckPrice(TechFile, $"[{i}]", node.GoldCost, node.GemCost);
+        }
+
+        return nodes;
+    }
+}
