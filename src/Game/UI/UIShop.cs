@@ -40,10 +40,10 @@ public sealed class UIShop : UIBase
         routine().Forget();
     }
 
-    private static async Task<bool> WatchAdAsync(RewardAdsPosition position, AdRewardType cooldown)
+    private static async Task<bool> WatchAdAsync(RewardAdsPosition position, string cooldown)
     {
         if (Ads.IsRewardedVideoAvailable())
-            return await Ads.ShowVideoRewardAsync(position, AdCooldownHelper.KeyFor(cooldown));
+            return await Ads.ShowVideoRewardAsync(position, cooldown);
         Open<UINoAds>();
         return false;
     }

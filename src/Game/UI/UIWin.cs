@@ -56,7 +56,7 @@ public sealed class UIWin : UIBase
         try
         {
             isPressedX2 = await AdsManager.Instance.ShowVideoRewardAsync(
-                RewardAdsPosition.Normal, AdCooldownHelper.KeyFor(AdRewardType.DoubleRewardCD));
+                RewardAdsPosition.Normal, AdRewardType.DoubleRewardCD);
             if (isPressedX2)
                 SetReward(reward * 2);
         }

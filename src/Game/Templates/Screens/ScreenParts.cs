@@ -1,5 +1,3 @@
-using Vantor.SDK;
-
 namespace Game;
 
 /// <summary>The game's additions to the interface kit: pieces that several screens share.</summary>
@@ -69,14 +67,14 @@ internal static class ScreenParts
     }
 
     /// <summary>A clock on a corner of an ad button, there while the ad's cooldown runs.</summary>
-    public static RewardCoutDownUI AddCooldown(this Widget button, AdRewardType type, Vector2 anchor, float x, float y)
+    public static RewardCoutDownUI AddCooldown(this Widget button, string type, Vector2 anchor, float x, float y)
     {
         var (plate, time) = button.AddTag("", 88);
         plate.CentredAt(anchor, x, y).Active = false;
         plate.AddIcon("clock", 30).At(Anchor.Left, -6);
         time.Inset(24, 0, 7, 1);
         return button.Object.Add(
-            new RewardCoutDownUI { RewardType = AdCooldownHelper.KeyFor(type), Text = time, Content = plate.Object });
+            new RewardCoutDownUI { RewardType = type, Text = time, Content = plate.Object });
     }
 
     /// <summary>Stands props, back to front, at their places from the parent's top left corner.</summary>

@@ -13,7 +13,7 @@ internal static class ShopTemplate
 
         var gems = AddAdCard(row, "btnAdsDiamond", "gems", AdRewardType.ShopGemRewardCD);
         screen.Object.Add(
-            new SetGemValue { ConfigName = GameConfigName.Rate, Text = gems.Prize, Format = Say("shop.amount") });
+            new SetGemValue { ConfigName = GameConfigName.ShopDiamondScale, Text = gems.Prize, Format = Say("shop.amount") });
         var coins = AddAdCard(row, "btnAdsGold", "coins", AdRewardType.ShopCoinRewardCD);
         coins.Prize.Text = string.Format(Say("shop.amount"), GameConstant.GoldRewardPerAds);
         return new UIShop
@@ -26,7 +26,7 @@ internal static class ShopTemplate
         };
     }
 
-    private static (Button Card, Label Prize) AddAdCard(Widget row, string name, string offer, AdRewardType cooldown)
+    private static (Button Card, Label Prize) AddAdCard(Widget row, string name, string offer, string cooldown)
     {
         var (card, prize, face) = AddCard(row, name, offer, Tone.Green);
         face.AddCaption(Say("shop.watch"), "video");

@@ -13,7 +13,7 @@ public sealed class GiftButton : Component
     {
         SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
         bool succeeded = await FxUI.CelebrateGemsFrom(() => AdsManager.Instance.ShowVideoRewardAsync(
-            RewardAdsPosition.Shop, AdCooldownHelper.KeyFor(AdRewardType.AdRewardPopUpCD)));
+            RewardAdsPosition.Shop, AdRewardType.AdRewardPopUpCD));
         VantorSupport.Analytics.LogEvent("ad_reward", succeeded ? "ad_reward Success" : "ad_reward Fail", 1);
     }
 }
