@@ -53,6 +53,17 @@ public sealed partial class SvgSheet
     public Picture Part(string id) =>
         parts.GetValueOrDefault(id) ?? throw new ContentException(file, id, "is not a part of this sheet");
 
+    public bool Has(string id) => parts.ContainsKey(id);
+
+    /// <summary>A picture whose markup may use this sheet's parts, written only when a renderer asks for it.</summary>
+    public Picture Compose(string name, Rect box, Func<string> writeMarkup) => new SvgPicture(
+        name,
+        box,
+        () => PartDocument(XElement.Parse($"<g xmlns='{root.Name.Namespace}'>{writeMarkup()}</g>")))
+    {
+        IsCutToBox = true,
+    };
+
     [GeneratedRegex("""(?:url\(|href=")#([^)"]+)""")]
     private static partial Regex Reference();
 

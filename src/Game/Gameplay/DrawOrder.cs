@@ -1,8 +1,11 @@
 namespace Game;
 
-/// <summary>The draw order of the battlefield. Higher is in front; the ground is at -2000.</summary>
+/// <summary>The draw order of the battlefield. Higher is in front.</summary>
 public static class DrawOrder
 {
+    public const int Ground = -2000;
+    public const int Slot = -1900;
+
     /// <summary>Fire, runes and the like that lie on the ground.</summary>
     public const int GroundEffect = -1800;
 
@@ -11,6 +14,9 @@ public static class DrawOrder
 
     /// <summary>Hits and blasts, which show over everything that stands.</summary>
     public const int Effect = 1100;
+
+    public const int Weather = 1500;
+    public const int TriggerPoint = 2000;
 
     /// <summary>For what stands at a place: the lower on the stage, the further in front.</summary>
     public static int At(Vector2 position) => -(int)MathF.Ceiling(100 * position.Y);

@@ -9,7 +9,6 @@ public static class HudPartTemplates
     private const int FloatingTextOrder = 2300;
 
     /// <summary>Above the slots and wave points that the circle covers.</summary>
-    private const int RallyCirclePressPriority = 5;
 
     /// <summary>The radius of the rally circle's picture, in world units.</summary>
     private const float RallyCircleRadius = 2;
@@ -73,7 +72,7 @@ public static class HudPartTemplates
             new(GameConstant.DistanceUnitScale / RallyCircleRadius);
         return obj.Add(new HUD_SetAnchorRange
         {
-            ColliderRange = obj.Add(new CircleCollider { PressPriority = RallyCirclePressPriority }),
+            ColliderRange = obj.Add(new CircleCollider { PressPriority = PressOrder.RallyCircle }),
             TransRange = range,
         });
     }

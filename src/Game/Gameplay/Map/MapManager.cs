@@ -1,0 +1,36 @@
+namespace Game;
+
+/// <summary>Knows the campaign's battles in order, and puts up and takes down the field of the running one.</summary>
+public sealed class MapManager : Singleton<MapManager>
+{
+    private const float RemovalDelay = 0.5f;
+
+    private IReadOnlyList<Template> mapPrefabs = [];
+
+    public IReadOnlyList<MapConfig> MapConfigs => GameContent.Current.Stages.Battles;
+
+    public Map? CurrentMap { get; private set; }
+
+    public void Initialize() => mapPrefabs = [.. GameContent.Current.Stages.All.Select(MapTemplate.Of)];
+
+    public void Setup(MapConfig mapConfig)
+    {
+        var template = mapPrefabs.First(prefab => prefab.Name == $"{mapConfig.Stage}");
+        var map = template.Instantiate(Object).Get<Map>();
+        map.Initialize(mapConfig);
+        CurrentMap = map;
+    }
+
+    public void Reset()
+    {
+        CurrentMap?.Reset();
+        CurrentMap?.Object.Destroy(RemovalDelay);
+        CurrentMap = null;
+    }
+
+    /// <summary>The battle that follows; none after the last, or after one that is not of the campaign.</summary>
+    public MapConfig? GetNextMap(MapConfig current) =>
+        MapConfigs.SkipWhile(config => !ReferenceEquals(config, current)).ElementAtOrDefault(1);
+
+    public IReadOnlyList<MapConfig> GetMapConfigs() => MapConfigs;
+}
