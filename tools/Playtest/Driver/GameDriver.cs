@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using StandIns;
+
+namespace Playtest;
+
+/// <summary>
+/// The real game without a window, and a pointer to play it with. It presses only what a player could press, and
+/// closes the ads and popups that get in its way.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    private readonly Invariants invariants = new();
+
+    /// <param name="dataDir">Left out: a throwaway folder.</param>
+    /// <param name="calendar">Handed on with the data folder, it lets time go on across a restart.</param>
+    public GameDriver(int seed = 0, string? dataDir = null, SdkOptions? sdk = null, ManualCalendar? calendar = null)
+    {
+        Host = new HeadlessHost(seed, dataDir, calendar);
+        Host.World.LogBook.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Warning && entry.Text.StartsWith(LogUltilities.InvalidArgsPrefix))
+                Errors.Add(entry.Text);
+        };
+        Host.World.FrameEnded += () => invariants.Check(Errors);
+        Menus = new Menus(this);
+        Battle = new BattleControls(this);
+        try
+        {
+            Sdk = SdkHost.Install(Host.World, sdk);
+            SceneTemplate.Start(Host.World);
+        }
+        catch
+        {
+            Host.Kill();
+            throw;
+        }
+    }
+
+    public HeadlessHost Host { get; }
+    public SdkHost Sdk { get; }
+    public Menus Menus { get; }
+    public BattleControls Battle { get; }
+
+    /// <summary>
+    /// Exceptions that reached the engine, invalid-command warnings and broken invariants. Disposing throws while any
+    /// is left here.
+    /// </summary>
+    public List<string> Errors => Host.Failures;
+
+    /// <summary>Off to watch an ad to its end or to look at a popup.</summary>
+    public bool DismissesPopups { get; set; } = true;
+
+    public int Presses { get; private set; }
+
+    /// <summary>Boots the game and goes through its menus into a battle whose clock has just started.</summary>
+    public static GameDriver InBattle(BattleSetup? setup = null, int seed = 0)
+    {
+        var game = new GameDriver(seed);
+        try
+        {
+            game.Menus.StartBattle(setup ?? new());
+            return game;
+        }
+        catch
+        {
+            game.Host.Kill();
+            throw;
+        }
+    }
+
+    public T Screen<T>() where T : UIBase => UIManager.Instance.GetUI<T>();
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        if (!DismissesPopups || Popups.WayOut() is not { } wayOut || !TryPress(wayOut))
+            Host.Step();
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / HeadlessHost.FrameTime); frames > 0; frames--)
+            Step();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true within the simulated time.</exception>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double deadline = Time.Real + withinSeconds; !condition(); Step())
+        {
+            if (Time.Real > deadline)
+                throw new TimeoutException($"Waited {withinSeconds} s for {what}. {Errors.FirstOrDefault()}");
+        }
+    }
+
+    /// <summary>Waits until the button can be pressed, and presses it.</summary>
+    public void Press(Button button, float withinSeconds = 60)
+    {
+        RunUntil(() => button.CanBePressed, withinSeconds, $"a chance to press {button}");
+        TryPress(button);
+    }
+
+    /// <summary>Presses the button if that is possible in this frame.</summary>
+    public bool TryPress(Button button)
+    {
+        if (!button.CanBePressed)
+            return false;
+
+        PressAt(button.ScreenRect.Centre);
+        return true;
+    }
+
+    /// <summary>Whether a point of the world is in view and not under the interface.</summary>
+    public bool CanTap(Vector2 worldPoint)
+    {
+        var point = Camera.Main.WorldToScreen(worldPoint);
+        return Engine.Screen.Area.Contains(point) && Canvas.WidgetAt(point) is null;
+    }
+
+    public bool TryTap(Vector2 worldPoint)
+    {
+        if (!CanTap(worldPoint))
+            return false;
+
+        PressAt(Camera.Main.WorldToScreen(worldPoint));
+        return true;
+    }
+
+    /// <summary>An instant click anywhere on the screen, and the frame that sees it.</summary>
+    public void PressAt(Vector2 screenPoint)
+    {
+        Presses++;
+        Host.Press(screenPoint);
+    }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Playtest;
+
+var root = new RootCommand("Plays Oakenward by pointer presses in a throwaway data folder.")
+{
+    Report.Seed,
+    BattleCommand.Create(),
+};
+return root.Parse(args).Invoke();
