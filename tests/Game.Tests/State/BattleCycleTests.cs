@@ -1,0 +1,119 @@
+namespace Game.Tests;
+
+public sealed class BattleCycleTests
+{
+    [Fact]
+    public void The_first_battle_is_won_the_same_way_for_one_seed_and_leads_on_to_the_next()
+    {
+        BattleResult first;
+        using (var rehearsal = GameDriver.InBattle(seed: 7))
+            first = rehearsal.PlayBattle();
+
+        using var game = GameDriver.InBattle(seed: 7);
+        int reward = game.Battle.Map.MapConfig.Reward;
+        Assert.Equal(first, game.PlayBattle());
+        Assert.True(first.Won);
+        Assert.Equal((1, 2), PlayerDataManager.Instance.GetReachStage());
+
+        game.Press(game.Screen<UIWin>().BtnNext);
+        game.Menus.WaitForBattle();
+        Assert.Equal(2, game.Battle.Map.MapConfig.Level);
+        Assert.Equal(reward, PlayerDataManager.Instance.Coin);
+    }
+
+    [Fact]
+    public void An_idle_player_loses_and_can_try_again()
+    {
+        using var game = GameDriver.InBattle();
+        var stage = game.Battle.Map.MapConfig;
+
+        Assert.False(game.PlayBattle(PlayerKind.Idle).Won);
+        Assert.Equal((1, 1), PlayerDataManager.Instance.GetReachStage());
+
+        game.Press(game.Screen<UILose>().BtnRestart);
+        game.Menus.WaitForBattle();
+        Assert.Equal((stage.Health, stage.Gold), (game.Battle.Lives, game.Battle.Gold));
+    }
+
+    [Fact]
+    public void Nothing_runs_behind_the_tutorial()
+    {
+        using var game = new GameDriver();
+        game.Menus.OpenLobby();
+        game.Press(game.Screen<UILobby>().BtnStart);
+        game.RunUntil(() => game.Screen<UITutorial>().IsShowing);
+
+        game.Run(30);
+
+        Assert.Equal(0, TimeManager.Instance.IngameElapseTime);
+        Assert.DoesNotContain(game.Battle.Map.TriggerPoints, point => point.IsLive);
+        Assert.Empty(game.Battle.Enemies);
+    }
+
+    [Fact]
+    public void Quitting_before_the_tutorial_is_up_calls_off_the_rest_of_the_set_up()
+    {
+        using var game = new GameDriver();
+        game.Menus.OpenLobby();
+        game.Press(game.Screen<UILobby>().BtnStart);
+
+        game.Menus.Quit();
+
+        Assert.False(game.Screen<UITutorial>().Object.Active);
+        Assert.Equal(0, TimeManager.Instance.IngameElapseTime);
+    }
+
+    [Theory]
+    [InlineData(HeroType.Finwe, true)]
+    [InlineData(HeroType.Barahir, false)]
+    [InlineData(HeroType.Durin, true)]
+    [InlineData(HeroType.Istari, false)]
+    public void Leaving_in_the_thick_of_a_fight_leaves_nothing_behind(HeroType hero, bool restarts)
+    {
+        using var game = GameDriver.InBattle(new() { Level = 2, Hero = hero, HeroLevel = 10, Upgrades = 5 });
+        var fresh = Census(game);
+        PlayerInGame.Instance.ModifyGold(Arena.Gold);
+        foreach (var kind in new[] { BuildingType.Archer, BuildingType.Cannon, BuildingType.Mage, BuildingType.Barrack })
+        {
+            var tower = game.BuildTower(kind, GameConstant.MaxBuildingLevel);
+            foreach (var enemy in Enum.GetValues<MobType>().Where(enemy => enemy != MobType.None))
+                game.PlaceEnemy(enemy, game.RoadNear(tower.Position), level: 4, health: 1e6f);
+        }
+
+        var crowd = game.Battle.Enemies.First(enemy => enemy.Health() > 1e5f);
+        Assert.True(game.Battle.UseSkill(crowd.Position));
+        Assert.True(game.Battle.UseLightning(crowd.Position));
+        Assert.True(game.Battle.OpenRing(game.Battle.Map.BuildingSlots[3]) && game.TryPress(game.Battle.Ring.BtnSetAnchor.Button));
+        game.RunUntil(() => Scene.Find<BattleProjectile>() is not null);
+        crowd.Kill();
+        game.Battle.Hero.Kill();
+
+        if (restarts)
+        {
+            game.Menus.Restart();
+        }
+        else
+        {
+            game.Menus.Quit();
+            game.Menus.StartStage(1, 2);
+        }
+
+        Assert.Equal(fresh, Census(game));
+        game.Run(40);
+        Assert.Single(Scene.FindAll<Entity>(), unit => unit.EntityType == EntityType.Hero);
+        Assert.True(game.Battle.Build(game.Battle.Map.BuildingSlots[0], BuildingType.Archer));
+    }
+
+    /// <summary>The score, and every pooled object that exists, idle or not, a moment into the battle.</summary>
+    private static string[] Census(GameDriver game)
+    {
+        game.RunUntil(() => TimeManager.Instance.IngameElapseTime >= 2);
+        return
+        [
+            $"{game.Battle.Lives} lives, {game.Battle.Gold} gold, hero at {game.Battle.Hero.Health()}",
+            $"{Scene.FindAll<Map>().Count()} stage, ring {game.Battle.Ring.State}",
+            $"{HUD.Instance.BtnHeroSkill.State}, {HUD.Instance.BtnLightningSkill.State}",
+            .. Scene.Objects.Where(obj => obj.Find<PoolObject>() is not null).Select(obj => obj.Name).Order(),
+        ];
+    }
+}

@@ -1,0 +1,68 @@
+namespace Game.Tests;
+
+public sealed class HeroCommandTests
+{
+    [Fact]
+    public void A_move_order_waits_for_a_tap_on_walkable_ground()
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero;
+        var goal = game.RoadNear(hero.Position + new Vector2(-3, 0));
+
+        game.Press(HUD.Instance.BtnHero);
+        Assert.True(game.TryTap(game.Battle.Map.BuildingSlots[0].GetBuildPosition()));
+        Assert.Equal(EntityState.Idle, hero.EntityState);
+        Assert.Equal(HUD_BuildPanelState.Hide, game.Battle.Ring.State);
+
+        game.TryTap(goal);
+        game.RunUntil(() => hero.EntityState == EntityState.Idle);
+        Assert.True(Vector2.Distance(hero.Position, goal) < 0.3f);
+    }
+
+    [Fact]
+    public void A_hero_who_falls_while_selected_takes_no_order()
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero;
+        game.Press(HUD.Instance.BtnHero);
+
+        hero.Kill();
+        game.TryTap(game.RoadNear(Vector2.Zero));
+
+        Assert.Equal(EntityState.Death, hero.EntityState);
+        Assert.True(game.Battle.OpenRing(game.Battle.Map.BuildingSlots[0]));
+    }
+
+    [Fact]
+    public void The_lightning_can_be_called_off_and_returns_three_minutes_after_a_strike()
+    {
+        using var game = Arena.Open();
+        var lightning = HUD.Instance.BtnLightningSkill;
+
+        game.Press(lightning.BtnSkillSelect);
+        game.Press(lightning.BtnSkillClose);
+        game.TryTap(Vector2.Zero);
+        Assert.Null(Scene.Find<EntityBattleSpell_LightningSpellObject>());
+
+        game.Battle.CloseRing();
+        Assert.True(game.Battle.UseLightning(Vector2.Zero));
+        double struckAt = Time.Now;
+        Assert.NotNull(Scene.Find<EntityBattleSpell_LightningSpellObject>());
+        game.RunUntil(() => lightning.BtnSkillSelect.Interactable, withinSeconds: 600);
+        Assert.Equal(180, Time.Now - struckAt, tolerance: 0.2);
+    }
+
+    [Fact]
+    public void One_skill_keeps_its_aim_when_the_other_finishes_cooling_down()
+    {
+        using var game = Arena.Open();
+        var (skill, lightning) = (HUD.Instance.BtnHeroSkill, HUD.Instance.BtnLightningSkill);
+        Assert.True(game.Battle.UseSkill(Vector2.Zero));
+        game.Press(lightning.BtnSkillSelect);
+
+        game.RunUntil(() => skill.State == HUD_SkillButtonState.Available, withinSeconds: 200);
+        game.RunUntil(() => game.TryTap(Vector2.Zero));
+
+        Assert.Equal(HUD_SkillButtonState.Trigger, lightning.State);
+    }
+}
