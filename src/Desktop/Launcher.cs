@@ -1,4 +1,5 @@
 using Engine.Sdl;
+using Game;
 using StandIns;
 
 namespace Desktop;
@@ -21,7 +22,7 @@ internal static class Launcher
             window.SetIcon(Picture.Load("ui/icons#acorn"));
 
             SdkHost.Install(world, sdk);
-            world.Start(Showcase.Template);
+            SceneTemplate.Start(world);
             host.Run();
             return 0;
         }

@@ -17,6 +17,9 @@ public static class DrawOrder
 
     public const int Weather = 1500;
     public const int TriggerPoint = 2000;
+    public const int HealthBar = 2100;
+    public const int TapMarker = 2200;
+    public const int FloatingText = 2300;
 
     /// <summary>For what stands at a place: the lower on the stage, the further in front.</summary>
     public static int At(Vector2 position) => -(int)MathF.Ceiling(100 * position.Y);

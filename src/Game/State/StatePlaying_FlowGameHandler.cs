@@ -51,7 +51,7 @@ public sealed class StatePlaying_FlowGameHandler : StateHandler
     private static void FinishMap()
     {
         var progress = PlayerDataManager.Instance;
-        var config = MapManager.Instance.CurrentMap!.MapConfig;
+        var config = MapManager.Instance.Stage;
         var next = MapManager.Instance.GetNextMap(config);
         if (next is not null && progress.GetReachStage().CompareTo((next.Stage, next.Level)) < 0)
             progress.ChangeReachStage(next.Stage, next.Level);

@@ -3,13 +3,6 @@ namespace Game;
 /// <summary>The HUD's pooled parts: health bars, floating numbers, tap markers, the rally circle, wave markers.</summary>
 public static class HudPartTemplates
 {
-    private const int RallyCircleOrder = -1800;
-    private const int HealthBarOrder = 2100;
-    private const int TapMarkerOrder = 2200;
-    private const int FloatingTextOrder = 2300;
-
-    /// <summary>Above the slots and wave points that the circle covers.</summary>
-
     /// <summary>The radius of the rally circle's picture, in world units.</summary>
     private const float RallyCircleRadius = 2;
 
@@ -46,7 +39,7 @@ public static class HudPartTemplates
 
     private static HUD_HealthBar HealthBar(SceneObject obj, string fill) => obj.Add(new HUD_HealthBar
     {
-        SliderHealth = obj.Add(new HealthGauge(Part("health-frame"), Part(fill)) { Order = HealthBarOrder }),
+        SliderHealth = obj.Add(new HealthGauge(Part("health-frame"), Part(fill)) { Order = DrawOrder.HealthBar }),
     });
 
     private static HUD_FloatingText FloatingText(SceneObject obj) => obj.Add(new HUD_FloatingText
@@ -55,20 +48,20 @@ public static class HudPartTemplates
 
         // Numbers are spawned at a unit's feet and read best over its head.
         TmpContent = obj.AddChild("Text", new(0, 0.55f))
-            .Add(new WorldText { Style = NumberStyle, Order = FloatingTextOrder }),
+            .Add(new WorldText { Style = NumberStyle, Order = DrawOrder.FloatingText }),
     });
 
     private static HUD_SetAnchorPoint TapMarker(SceneObject obj) => obj.Add(new HUD_SetAnchorPoint
     {
-        RendererSuccess = AddSprite(obj, "tap-accepted", TapMarkerOrder),
-        RendererFail = AddSprite(obj, "tap-refused", TapMarkerOrder),
+        RendererSuccess = AddSprite(obj, "tap-accepted", DrawOrder.TapMarker),
+        RendererFail = AddSprite(obj, "tap-refused", DrawOrder.TapMarker),
     });
 
     private static HUD_SetAnchorRange RallyCircle(SceneObject obj)
     {
         obj.Tag = GameConstant.TagSetAnchorRange;
         var range = obj.AddChild("Range");
-        AddSprite(range, "rally-range", RallyCircleOrder, restScale: null).LocalScale =
+        AddSprite(range, "rally-range", DrawOrder.RangeMarker, restScale: null).LocalScale =
             new(GameConstant.DistanceUnitScale / RallyCircleRadius);
         return obj.Add(new HUD_SetAnchorRange
         {

@@ -83,7 +83,7 @@ public sealed class UILobby : UIBase
     {
         BlockAndClick();
         // Only the first change is accepted; the playing state then stays and starts each battle on the event.
-        GameStateMachine.Instance.ChangeState<StatePlaying>().Forget();
+        GameStateMachine.Instance.ChangeState<StatePlaying>();
         OnPressStartAsync().Forget();
         Open<UILoadingScreen>(LoadingSeconds);
         Hide(1);

@@ -59,7 +59,7 @@ public sealed class ProgressRecordTests : IDisposable
         game.Menus.WaitForBattle();
 
         Assert.Equal((1, 1), (game.Battle.Map.MapConfig.Stage, game.Battle.Map.MapConfig.Level));
-        Assert.Equal("Finwe", game.Battle.Hero.StatsName().Result);
+        Assert.Equal("Finwe", game.Battle.Hero.StatsName().Now());
     }
 
     public void Dispose() => dataDir.Delete(recursive: true);

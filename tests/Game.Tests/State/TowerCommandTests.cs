@@ -52,7 +52,7 @@ public sealed class TowerCommandTests
         game.Run(2);
         battle.OpenRing(slot);
         GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
-        Assert.Equal((0, 1), (battle.Gold, slot.Building!.Level().Result));
+        Assert.Equal((0, 1), (battle.Gold, slot.Building!.Level().Now()));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class TowerCommandTests
         using var game = Arena.Open();
         var slot = game.Battle.Map.BuildingSlots[0];
         var barracks = game.BuildTower(BuildingType.Barrack, slot: slot);
-        var garrison = barracks.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Result;
+        var garrison = barracks.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Now();
         var road = game.RoadNear(barracks.Position + new Vector2(0.8f, 0));
 
         Assert.False(game.Battle.Rally(slot, barracks.Position));

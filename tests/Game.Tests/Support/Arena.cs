@@ -28,7 +28,7 @@ public static class Arena
             Assert.True(game.Battle.Upgrade(slot));
 
         var tower = slot.Building!;
-        game.RunUntil(() => !tower.IsUpgrading().Result);
+        game.RunUntil(() => !tower.IsUpgrading().Now());
         return tower;
     }
 
@@ -57,7 +57,7 @@ public static class Arena
     public static Vector2 RoadNear(this GameDriver game, Vector2 position) =>
         game.Battle.Map.GetSpawnPoint(0).Paths[0].GetSpline().Points.MinBy(point => Vector2.Distance(point, position));
 
-    public static float Read(this Entity unit, EntityStatsKey key) => unit.Stat(key).Result;
+    public static float Read(this Entity unit, EntityStatsKey key) => unit.Stat(key).Now();
 
     public static float Health(this Entity unit) => unit.Read(EntityStatsKey.HealthCurrent);
 

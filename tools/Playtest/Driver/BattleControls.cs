@@ -20,7 +20,7 @@ public sealed class BattleControls(GameDriver game)
     public bool OpenRing(MapBuildingSlot slot)
     {
         CloseRing();
-        return Within(() => slot.Building?.IsUpgrading().Result != true)
+        return Within(() => slot.Building?.IsUpgrading().Now() != true)
             && game.TryTap(slot.GetBuildPosition())
             && Ring.State != HUD_BuildPanelState.Hide;
     }

@@ -31,7 +31,7 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
         return new(slot, now.Kind, price, gain / price);
     }
 
-    private static (BuildingType Kind, int Level) Standing(MapBuildingSlot slot) => slot.Building?.Stats().Result is { } stats
+    private static (BuildingType Kind, int Level) Standing(MapBuildingSlot slot) => slot.Building?.Stats().Now() is { } stats
         ? (GameUltilities.GetBuildingType(stats.Name), stats.Level)
         : (BuildingType.None, 0);
 

@@ -11,6 +11,9 @@ public sealed class MapManager : Singleton<MapManager>
 
     public Map? CurrentMap { get; private set; }
 
+    /// <summary>The running battle's stage.</summary>
+    public MapConfig Stage => CurrentMap?.MapConfig ?? throw new InvalidOperationException("No battle is running.");
+
     public void Initialize() => mapPrefabs = [.. GameContent.Current.Stages.All.Select(MapTemplate.Of)];
 
     public void Setup(MapConfig mapConfig)

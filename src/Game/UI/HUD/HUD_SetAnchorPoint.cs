@@ -13,7 +13,7 @@ public sealed class HUD_SetAnchorPoint : PoolObject
         Position = position;
         RendererSuccess.Active = isSuccess;
         RendererFail.Active = !isSuccess;
-        Tween.Run(0.4f, 1, Seconds / 3, scale => Object.LocalScale = new(scale), Ease.Overshoot);
+        _ = Tween.Run(0.4f, 1, Seconds / 3, scale => Object.LocalScale = new(scale), Ease.Overshoot);
         await Wait.Seconds(Seconds);
         ReleaseToPool();
     }

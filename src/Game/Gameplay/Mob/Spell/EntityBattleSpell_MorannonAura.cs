@@ -34,7 +34,8 @@ public sealed class EntityBattleSpell_MorannonAura : MobAbility<EntityBattleSpel
 
     private async ValueTask Affect(Entity tower, EntityAction command)
     {
-        if (TargetBuildingType.Contains(GameUltilities.GetBuildingType(await tower.StatsName())))
+        var type = GameUltilities.GetBuildingType(await tower.StatsName());
+        if (TargetBuildingType.Contains(type))
             await tower.Set(command, spellEffectData);
     }
 }
