@@ -1,6 +1,7 @@
 using Engine.Sdl;
 using Game;
 using StandIns;
+using Vantor.SDK;
 
 namespace Desktop;
 
@@ -10,7 +11,32 @@ internal static class Launcher
     public const string Title = "Oakenward";
 
     /// <summary>Runs the game until it quits, and gives the exit code.</summary>
-    public static int Play(string dataDir, SdkOptions sdk)
+    public static int Play(string dataDir, SdkOptions sdk) => Run(dataDir, world =>
+    {
+        SdkHost.Install(world, sdk);
+        SceneTemplate.Start(world);
+    });
+
+    /// <summary>A test scene overwrites its account, so it gets a folder of its own and never sees the player's.</summary>
+    public static int OpenTestScene(Template scene, SdkOptions sdk)
+    {
+        var throwaway = Directory.CreateTempSubdirectory("oakenward-");
+        try
+        {
+            return Run(throwaway.FullName, world =>
+            {
+                SdkHost.Install(world, scene == TestScene.SelfTest ? SelfTestSettings.ApplyTo(sdk) : sdk);
+                world.Start(scene);
+                Log.Info($"This account's files are in {world.DataDir} until the scene is closed.");
+            });
+        }
+        finally
+        {
+            throwaway.Delete(recursive: true);
+        }
+    }
+
+    private static int Run(string dataDir, Action<World> start)
     {
         try
         {
@@ -21,8 +47,7 @@ internal static class Launcher
             using var host = new WindowHost(world, window);
             window.SetIcon(Picture.Load("ui/icons#acorn"));
 
-            SdkHost.Install(world, sdk);
-            SceneTemplate.Start(world);
+            start(world);
             host.Run();
             return 0;
         }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Desktop;
 using StandIns;
+using Vantor.SDK;
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -23,11 +24,17 @@ var server = new Option<Uri?>("--server")
     },
 };
 var fakeServer = new Option<bool>("--fake-server") { Description = "Answer the SDK's calls without any server" };
+var scene = new Option<string>("--scene") { Description = "An SDK test scene in place of the game, on a throwaway account" };
+scene.AcceptOnlyFromAmong([.. TestScene.All.Select(known => known.Name)]);
 
-var command = new RootCommand("Oakenward, a tower-defence game.") { dataDir, server, fakeServer };
-command.SetAction(given => Launcher.Play(
-    given.GetRequiredValue(dataDir),
-    new SdkOptions { Server = given.GetValue(server), FakeServer = given.GetValue(fakeServer) }));
+var command = new RootCommand("Oakenward, a tower-defence game.") { dataDir, server, fakeServer, scene };
+command.SetAction(given =>
+{
+    var sdk = new SdkOptions { Server = given.GetValue(server), FakeServer = given.GetValue(fakeServer) };
+    return given.GetValue(scene) is { } name
+        ? Launcher.OpenTestScene(TestScene.All.Single(known => known.Name == name), sdk)
+        : Launcher.Play(given.GetRequiredValue(dataDir), sdk);
+});
 
 // The window host handles Ctrl+C itself, to quit in order.
 return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -5,14 +5,15 @@ namespace StandIns;
 /// <summary>What the SDK's self-test expects of the publisher, with tokens short enough to expire on the way.</summary>
 public sealed record SelfTestSettings(int TokenLifetimeSeconds, int StartingGems, JsonObject GameConfig)
 {
-    public static PublisherSettings LoadPublisher()
+    public static SdkOptions ApplyTo(SdkOptions options)
     {
         var own = Content.Read<SelfTestSettings>("data/self-test.json");
-        return PublisherSettings.Load() with
+        var publisher = PublisherSettings.Load() with
         {
             TokenLifetimeSeconds = own.TokenLifetimeSeconds,
             StartingGems = own.StartingGems,
             GameConfig = own.GameConfig,
         };
+        return options with { Publisher = publisher };
     }
 }
