@@ -27,7 +27,7 @@ public sealed class SdkHost
 
     public SampleFyber Fyber { get; }
 
-    /// <summary>Call before <see cref="World.Start"/>. It returns at once, and all it starts ends with the world.</summary>
+    /// <summary>Call before <see cref="World.Start"/>. It does not wait, and all ends with the world.</summary>
     public static SdkHost Install(World world, SdkOptions? options = null)
     {
         options ??= new();

@@ -3,7 +3,7 @@ using Vantor.SDK;
 
 namespace StandIns;
 
-/// <summary>What the SDK runs against. With nothing set, that is the local publisher and the desktop's stand-ins.</summary>
+/// <summary>What the SDK runs against. With nothing set: the local publisher and the desktop's stand-ins.</summary>
 public sealed record SdkOptions
 {
     public const string ServerRule = "A server's address must begin with https://, or with http:// on this machine.";

@@ -7,7 +7,7 @@ public static class Http
 {
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    /// <summary>Whatever goes wrong on the network or the server is an <see cref="HttpReply"/>, never a fault.</summary>
+    /// <summary>Whatever goes wrong on the network or the server comes back as a reply, never as a fault.</summary>
     public static Task<HttpReply> SendAsync(HttpCall call)
     {
         var client = World.Current.State<Clients>().For(call);

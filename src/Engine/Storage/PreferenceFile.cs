@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The state behind <see cref="Preferences"/>. It writes on another thread after a frame with changes.</summary>
+/// <summary>The state behind <see cref="Preferences"/>. It writes after a frame with changes, off its thread.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
     private const string FileName = "preferences.json";

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Texts by key that last from run to run. What one frame changes reaches the disk together or not at all.</summary>
+/// <summary>Texts that last from run to run. One frame's changes reach the disk together or not at all.</summary>
 public static class Preferences
 {
     private static PreferenceFile File => World.Current.State<PreferenceFile>();

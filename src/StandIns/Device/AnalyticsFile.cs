@@ -3,7 +3,7 @@ using Vantor.SDK;
 
 namespace StandIns;
 
-/// <summary>Stands in for the analytics service: events go to a file, one JSON object a line, and nowhere else.</summary>
+/// <summary>The desktop's analytics service: events go to a file, one JSON object a line, and nowhere else.</summary>
 public sealed class AnalyticsFile(string path, LogBook log) : IAnalyticsService, IDisposable
 {
     public const int MaxBytes = 512 * 1024;

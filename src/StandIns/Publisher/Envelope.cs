@@ -18,7 +18,7 @@ internal sealed record Envelope(JsonNode? Data, bool IsSuccess, int StatusCode, 
     public static Envelope Updated(JsonNode? data = null) =>
         new(data, true, 200, new("UPDATE_SUCCESS", "Update success."));
 
-    /// <summary>A sound request that is turned down. The client reads no body that comes with an error status.</summary>
+    /// <summary>Turns down a sound request. The client would not read the code under an error status.</summary>
     public static Envelope Refused(string code, string message) => new(null, false, 200, new(code, message));
 
     internal sealed record Outcome(string Code, string Message);

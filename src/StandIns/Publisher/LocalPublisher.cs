@@ -35,7 +35,7 @@ public sealed class LocalPublisher : IDisposable
     /// <summary>The ad network's word that the player watched the announced ad to its end.</summary>
     public void AdWatched(string adsId) => api.ForPlayer(adsId, (rewards, account) => rewards.MarkWatched(account));
 
-    /// <summary>An offer wall's word that the player took an offer. True when it was paid, which happens once.</summary>
+    /// <summary>An offer wall's word that the player took an offer. True the one time that it is paid.</summary>
     public bool OfferTaken(string adsId, string offerId, int gems) =>
         api.ForPlayer(adsId, (rewards, account) => rewards.PayOffer(account, offerId, gems));
 

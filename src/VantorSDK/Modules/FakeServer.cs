@@ -5,7 +5,7 @@ using Paths = Vantor.SDK.VantorConstants.Http;
 
 namespace Vantor.SDK;
 
-/// <summary>Answers the account calls in-process from counters in the local store. It knows no gems and no ads.</summary>
+/// <summary>Answers the account calls from counters in the local store. It knows no gems and no ads.</summary>
 public sealed class FakeServer
 {
     private const string CoinKey = "__coin";

@@ -25,7 +25,8 @@ public static class JwtUtility
     /// <summary>A token is good through the second that its "exp" names. Throws for one that can't be read.</summary>
     public static bool IsTokenExpired(string jwt)
     {
-        using var payload = JsonDocument.Parse(DecodeJwt(jwt) ?? throw new FormatException("The token has no payload."));
+        string json = DecodeJwt(jwt) ?? throw new FormatException("The token has no payload.");
+        using var payload = JsonDocument.Parse(json);
         return payload.RootElement.GetProperty("exp").GetInt64() < Time.UtcNow.ToUnixTimeSeconds();
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.SDK;
 
-/// <summary>An opened reply envelope. A failed transport and an unreadable reply both read as a failed result.</summary>
+/// <summary>An opened reply envelope. A failed transport and an unreadable reply are both a failed result.</summary>
 /// <param name="Data">The payload; null unless the call succeeded.</param>
 /// <param name="IsAnswered">The result is the server's own word, be it yes or no.</param>
 internal sealed record ApiReply(VantorResultRequest Result, JsonNode? Data = null, bool IsAnswered = false)

@@ -13,5 +13,6 @@ internal static class JsonReading
     public static int? AsInt(this JsonNode? node) =>
         node is JsonValue value && value.TryGetValue(out int number) ? number : null;
 
-    public static bool IsTrue(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out bool flag) && flag;
+    public static bool IsTrue(this JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out bool flag) && flag;
 }

@@ -35,7 +35,7 @@ public sealed partial class VantorHttpSupport : Component
     public Action? OnInternetConnected { get; set; }
     public Action? OnInternetDisconnected { get; set; }
 
-    /// <summary>Logs in again where the token has expired or is turned down. A failure is a result, not a fault.</summary>
+    /// <summary>Logs in again for an expired or refused token. A failure is a result, not a fault.</summary>
     /// <param name="timeout">Seconds for each attempt.</param>
     public static async Task<WebRequest> SendRequest(string path, string method, string jsonData, int timeout = 20)
     {

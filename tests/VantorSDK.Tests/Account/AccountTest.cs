@@ -4,7 +4,7 @@ using StandIns;
 
 namespace Vantor.SDK.Tests;
 
-/// <summary>The SDK in a headless world, talking HTTP to the local publisher, in a folder that outlives restarts.</summary>
+/// <summary>The headless SDK, talking HTTP to the local publisher, in a folder that outlives restarts.</summary>
 public abstract class AccountTest : IDisposable
 {
     private readonly ManualCalendar calendar = new();
@@ -32,7 +32,8 @@ public abstract class AccountTest : IDisposable
         {
             string file = Directory.GetFiles(Path.Combine(DataDir, "publisher"), "*.json").Single();
             var account = JsonNode.Parse(File.ReadAllText(file))!;
-            return ((int)account["coin"]!, Encoding.UTF8.GetString(Convert.FromBase64String((string)account["gameData"]!)));
+            byte[] gameData = Convert.FromBase64String((string)account["gameData"]!);
+            return ((int)account["coin"]!, Encoding.UTF8.GetString(gameData));
         }
     }
 

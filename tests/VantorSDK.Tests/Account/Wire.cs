@@ -16,7 +16,7 @@ public sealed class Wire
     public IEnumerable<string> Paths => requests.Select(request => request.Path);
 
     public IReadOnlyList<JsonNode> Pushes =>
-        [.. requests.Where(request => request.Path == VantorConstants.Http.User).Select(push => JsonNode.Parse(push.Body)!)];
+        [.. requests.Where(sent => sent.Path == VantorConstants.Http.User).Select(sent => JsonNode.Parse(sent.Body)!)];
 
     public bool IsDown
     {

@@ -40,7 +40,8 @@ internal sealed record AccountRecord
     {
         try
         {
-            return data.Deserialize<AccountRecord>(JsonSerializerOptions.Web) is { Id: not null } record ? record : null;
+            var record = data.Deserialize<AccountRecord>(JsonSerializerOptions.Web);
+            return record?.Id == null ? null : record;
         }
         catch (JsonException failure)
         {

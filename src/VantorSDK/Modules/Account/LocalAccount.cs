@@ -39,7 +39,7 @@ internal static class LocalAccount
         set => SetFlag("FirstRewardAd", value);
     }
 
-    /// <summary>The progress has changed since the last push that the server accepted, in this run or an earlier.</summary>
+    /// <summary>The progress has changed since the last accepted push, in this run or an earlier.</summary>
     public static bool HasUnpushedChanges
     {
         get => GetFlag("Unpushed");

@@ -46,7 +46,7 @@ public sealed partial class VantorUser
 
     public string GetData() => GameData;
 
-    /// <summary>Adds or takes coins without a look at the balance. Like its four neighbours, it needs no wait.</summary>
+    /// <summary>Adds or takes coins without a look at the balance. It is done when it returns.</summary>
     public Task<VantorResultRequest> AddCoinAsync(int coin) => Attempt(() => Coin += coin);
 
     public Task<VantorResultRequest> AddExpAsync(int exp) => Attempt(() => Exp += exp);

@@ -9,7 +9,7 @@ public sealed partial class VantorUser
     private bool isRunAutoSave;
     private Task<VantorResultRequest>? lastPush;
 
-    /// <summary>Pushes the progress, after any push in flight: two at once could reach the server out of order.</summary>
+    /// <summary>Pushes the progress, after any push in flight: two at once could arrive out of order.</summary>
     internal async Task<VantorResultRequest> SaveAllAsync()
     {
         while (lastPush is { IsCompleted: false })

@@ -64,7 +64,7 @@ public sealed partial class VantorUser
 
     internal AccountRevision Revision { get; private set; }
 
-    /// <summary>One of the server's game settings; the type's zero value when it is missing or does not convert.</summary>
+    /// <summary>One of the server's game settings; the type's zero value for a missing or unfit one.</summary>
     public T? GetConfig<T>(string key) => ReadConfig<T>(config => config[key]);
 
     public T? ParseGameConfigToObject<T>() => ReadConfig<T>(config => config);
