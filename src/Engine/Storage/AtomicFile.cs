@@ -52,7 +52,7 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
             using var stream = File.OpenRead(source);
             return JsonSerializer.Deserialize<T>(stream, Format) ?? throw new JsonException("It holds only null.");
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(IsFree);
             File.Move(source, aside);
