@@ -76,6 +76,7 @@ public sealed class StageCheck
             Require(stage.Sheet.Has(landmark.Name), $"landmarks[{i}].name", "is not a part of the terrain's sheet");
 
         var terrain = new StageCheck($"data/terrains/{stage.Layout.Terrain}.json");
+        terrain.Require(stage.Terrain.BorderSpacing is { X: >= 0.1f, Y: >= 0.1f }, "borderSpacing", "is below 0.1");
         foreach (var part in stage.Terrain.Parts().Append(StageArt.SlotPart))
             terrain.Require(stage.Sheet.Has(part), part, "is not a part of the terrain's sheet");
     }

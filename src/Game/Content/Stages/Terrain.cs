@@ -14,6 +14,9 @@ public sealed record Terrain
     /// <summary>The tall things that frame the field.</summary>
     public required IReadOnlyList<string> Border { get; init; }
 
+    /// <summary>Between neighbours in the border, across and up, in world units.</summary>
+    public required Vector2 BorderSpacing { get; init; }
+
     /// <summary>The low things that stand here and there in the open.</summary>
     public required IReadOnlyList<string> Thicket { get; init; }
 
@@ -30,13 +33,17 @@ public sealed record Terrain
     /// <summary>The landmarks that lie on the ground, where all others stand on it.</summary>
     public required IReadOnlyList<string> Flat { get; init; }
 
+    /// <summary>The landmarks that lie lower still: roads run over them.</summary>
+    public IReadOnlyList<string> UnderRoads { get; init; } = [];
+
     public required IReadOnlyList<Fitting> Fittings { get; init; }
     public required IReadOnlyList<Drizzle> Weather { get; init; }
 
     /// <summary>Every part of the sheet that the terrain names.</summary>
     public IEnumerable<string> Parts() =>
     [
-        .. Border, .. Thicket, .. Shore, .. GroundCover, .. Drifts, .. VergeCover, .. RoadCover, .. WaterCover, .. Flat,
+        .. Border, .. Thicket, .. Shore, .. GroundCover, .. Drifts, .. VergeCover, .. RoadCover, .. WaterCover,
+        .. Flat, .. UnderRoads,
         .. Fittings.SelectMany(fitting => new[] { fitting.On, fitting.Part }),
         .. Weather.Select(drizzle => drizzle.Part),
     ];

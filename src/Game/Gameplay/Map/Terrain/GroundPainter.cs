@@ -8,14 +8,15 @@ internal sealed class GroundPainter(Stage stage, Survey survey, TerrainCanvas ca
 
     private readonly Terrain terrain = stage.Terrain;
 
-    public void Paint(IEnumerable<SceneryPiece> border)
+    public void Paint(SceneryPlanner scenery)
     {
-        PaintSoil(border);
+        PaintSoil(scenery.Border);
         PaintGroundCover();
+        canvas.Place(scenery.UnderRoads);
         PaintRoads();
         PaintWaters();
-        foreach (var road in stage.Roads)
-            new BridgePainter(road, stage.Layout.RoadWidth, terrain.Bridge, canvas).Paint(survey);
+        new BridgePainter(stage, survey, canvas).Paint();
+        canvas.Place(scenery.Flat);
     }
 
     private void PaintSoil(IEnumerable<SceneryPiece> border)
@@ -65,13 +66,14 @@ internal sealed class GroundPainter(Stage stage, Survey survey, TerrainCanvas ca
     {
         var (colours, roads) = (terrain.Road, survey.Roads);
         Band(roads, colours.Verge.Fade(0.4f), margin: 0.2f, fray: 0.07f, salt: 1);
-        Band(roads, colours.Verge, margin: 0.09f, fray: 0.035f, salt: 2);
-        Band(roads, colours.Bank, margin: 0.03f, fray: 0.03f, salt: 3);
+        Band(roads, colours.Verge, margin: 0.11f, fray: 0.045f, salt: 2);
+        Band(roads, Colour.Lerp(colours.Bank, Ink, 0.45f), margin: 0.05f, fray: 0.045f, salt: 3);
+        Band(roads, colours.Bank, margin: 0.033f, fray: 0.045f, salt: 3);
 
         // Sunk a little, so that the far bank shows and the near one hides.
-        Band(roads, colours.Base, margin: -0.04f, fray: 0.028f, salt: 3, sunk: 0.035f);
-        Band(roads, colours.Middle.Fade(0.5f), margin: -0.18f, fray: 0.05f, salt: 4, sunk: 0.03f);
-        Band(roads, colours.Middle, margin: -0.33f, fray: 0.07f, salt: 5, sunk: 0.03f);
+        Band(roads, colours.Base, margin: -0.03f, fray: 0.04f, salt: 3, sunk: 0.04f);
+        Band(roads, colours.Middle.Fade(0.5f), margin: -0.17f, fray: 0.07f, salt: 4, sunk: 0.03f);
+        Band(roads, colours.Middle, margin: -0.33f, fray: 0.1f, salt: 5, sunk: 0.03f);
 
         foreach (var place in Noise.Sow(Area, new(0.4f, 0.3f)))
         {
@@ -79,10 +81,11 @@ internal sealed class GroundPainter(Stage stage, Survey survey, TerrainCanvas ca
                 canvas.Strew(terrain.RoadCover, place);
         }
 
-        foreach (var (place, _) in roads.SelectMany(road => road.Rim))
+        // Sown over the field and not along each road, or stretches that routes share would get it twice.
+        foreach (var place in Noise.Sow(Area, new(0.26f, 0.18f)))
         {
-            if (Noise.Roll(place, 12) < 0.17f && survey.ToRoad(place) > -0.05f)
-                canvas.Strew(terrain.VergeCover, place - new Vector2(0, 0.05f));
+            if (survey.ToRoad(place + new Vector2(0, 0.04f)) is > 0.01f and < 0.1f)
+                canvas.Strew(terrain.VergeCover, place);
         }
     }
 
@@ -91,15 +94,15 @@ internal sealed class GroundPainter(Stage stage, Survey survey, TerrainCanvas ca
         var (colours, waters) = (terrain.Water, survey.Waters);
         Band(waters, colours.Verge.Fade(0.35f), margin: 0.22f, fray: 0.05f, salt: 1);
         Band(waters, colours.Verge, margin: 0.11f, fray: 0.03f, salt: 2);
-        Band(waters, Ink, margin: 0.025f, fray: 0.018f);
-        Band(waters, colours.Bank, margin: 0, fray: 0.018f);
-        Band(waters, colours.Base, margin: -0.045f, fray: 0.018f, sunk: 0.045f);
-        Band(waters, colours.Middle.Fade(0.55f), margin: -0.16f, fray: 0.03f, salt: 4, sunk: 0.04f);
-        Band(waters, colours.Middle, margin: -0.23f, fray: 0.03f, salt: 5, sunk: 0.04f);
+        Band(waters, Ink, margin: 0.025f, fray: 0.03f);
+        Band(waters, colours.Bank, margin: 0, fray: 0.03f);
+        Band(waters, colours.Base, margin: -0.045f, fray: 0.03f, sunk: 0.045f);
+        Band(waters, colours.Middle.Fade(0.55f), margin: -0.15f, fray: 0.05f, salt: 4, sunk: 0.04f);
+        Band(waters, colours.Middle, margin: -0.24f, fray: 0.07f, salt: 5, sunk: 0.04f);
 
-        foreach (var place in Noise.Sow(Area, new(0.36f, 0.22f)))
+        foreach (var place in Noise.Sow(Area, new(0.32f, 0.2f)))
         {
-            if (Noise.Roll(place, 13) < 0.55f && survey.ToWater(place + new Vector2(0, 0.04f)) < -0.18f)
+            if (Noise.Roll(place, 13) < 0.55f && survey.ToWater(place + new Vector2(0, 0.04f)) < -0.15f)
                 canvas.Strew(terrain.WaterCover, place);
         }
     }

@@ -5,31 +5,37 @@ internal sealed class SceneryPlanner
 {
     private readonly Stage stage;
     private readonly Survey survey;
+    private readonly List<SceneryPiece> landmarks;
 
     public SceneryPlanner(Stage stage, Survey survey)
     {
         this.stage = stage;
         this.survey = survey;
-        Landmarks =
+        var terrain = stage.Terrain;
+        landmarks =
         [
             .. stage.Layout.Landmarks.Select(mark =>
                 new SceneryPiece(mark.Name, stage.Sheet.Part(mark.Name), mark.At, mark.Scale, mark.Mirrored)),
         ];
+        UnderRoads = landmarks.FindAll(piece => terrain.UnderRoads.Contains(piece.Part));
+        Flat = landmarks.FindAll(piece => terrain.Flat.Contains(piece.Part));
 
         // Rows below the field count too: their tops reach into it.
         var area = StageLayout.Field.Grow(0.5f);
-        Border = Grow(stage.Terrain.Border, Noise.Sow(area, new(0.62f, 0.4f)).Where(IsInBorder));
-        var reeds = survey.Waters.SelectMany(water => water.Outline(0.06f, 0.03f)).Where(IsReedBed);
-        Undergrowth =
-        [
-            .. Grow(stage.Terrain.Shore, reeds),
-            .. Grow(stage.Terrain.Thicket, Noise.Sow(area, new(0.7f, 0.5f)).Where(IsThicket)),
-        ];
+        Border = Grow(terrain.Border, Noise.Sow(area, terrain.BorderSpacing).Where(IsInBorder));
+        var shore = Grow(terrain.Shore, survey.Waters.SelectMany(water => water.Outline(0.06f, 0)).Where(IsReedBed));
+        var thicket = Grow(terrain.Thicket, Noise.Sow(area, new(0.7f, 0.5f)).Where(IsThicket));
+
+        var standing = landmarks.Except(UnderRoads).Except(Flat).Concat(Border).Concat(shore).Concat(thicket);
+        Standing = [.. standing.OrderByDescending(piece => piece.At.Y)];
     }
 
-    public IReadOnlyList<SceneryPiece> Landmarks { get; }
+    public IReadOnlyList<SceneryPiece> UnderRoads { get; }
+    public IReadOnlyList<SceneryPiece> Flat { get; }
     public IReadOnlyList<SceneryPiece> Border { get; }
-    public IReadOnlyList<SceneryPiece> Undergrowth { get; }
+
+    /// <summary>All that stands upright, the border included, from back to front.</summary>
+    public IReadOnlyList<SceneryPiece> Standing { get; }
 
     /// <summary>How far inside the border a place is; negative in the open.</summary>
     private float DepthInBorder(Vector2 place)
@@ -55,7 +61,7 @@ internal sealed class SceneryPlanner
     }
 
     private bool IsReedBed(Vector2 place) =>
-        Noise.Swell(place, 0.6f, 7) > 0.15f && Noise.Roll(place, 7) < 0.36f && survey.ToWater(place) > -0.05f;
+        Noise.Swell(place, 0.6f, 7) > 0.15f && Noise.Roll(place, 7) < 0.26f && survey.ToWater(place) > -0.05f;
 
     private List<SceneryPiece> Grow(IReadOnlyList<string> parts, IEnumerable<Vector2> places) =>
         parts.Count == 0 ? [] : [.. places.Select(place => Sprout(parts, place)).Where(HasRoom)];
@@ -79,12 +85,11 @@ internal sealed class SceneryPlanner
             && survey.ToSlot(piece.At) > reach && survey.ToSlot(crown) > reach
             && survey.ToSlot(piece.At - new Vector2(0, 0.35f)) > 0
             && survey.ToWater(crown) > (bounds.Height > 0.6f ? 0.1f : float.MinValue)
-            && !Landmarks.Any(landmark => Crowds(piece, landmark));
+            && !landmarks.Exists(landmark => Crowds(piece, landmark));
     }
 
-    private bool Crowds(SceneryPiece piece, SceneryPiece landmark)
-    {
-        var isBehind = piece.At.Y > landmark.At.Y + 0.5f && !stage.Terrain.Flat.Contains(landmark.Part);
-        return !isBehind && !piece.Bounds.Grow(-0.08f).Intersect(landmark.Bounds).IsEmpty;
-    }
+    /// <summary>Only the top of a landmark may have something behind it, so that its outline stays clear.</summary>
+    private static bool Crowds(SceneryPiece piece, SceneryPiece landmark) =>
+        piece.At.Y < float.Lerp(landmark.At.Y, landmark.Bounds.Max.Y, 0.8f)
+        && !piece.Bounds.Grow(-0.1f).Intersect(landmark.Bounds).IsEmpty;
 }

@@ -20,14 +20,11 @@ public sealed class StageArt
         this.stage = stage;
         survey = new Survey(stage);
         scenery = new SceneryPlanner(stage, survey);
-
-        var flat = scenery.Landmarks.Where(piece => stage.Terrain.Flat.Contains(piece.Part)).ToList();
-        var standing = BackToFront([.. scenery.Landmarks.Except(flat), .. scenery.Border, .. scenery.Undergrowth]);
-        Sprites = PickSprites(standing);
+        Sprites = PickSprites();
 
         var slots = stage.Layout.Slots.Select(slot => new SceneryPiece(SlotPart, stage.Sheet.Part(SlotPart), slot.At));
-        Ground = Compose("ground", flat.Concat(standing.Except(Sprites)));
-        Overview = Compose("overview", flat.Concat(slots).Concat(standing.SelectMany(WithFittingsAtRest)));
+        Ground = Compose("ground", scenery.Standing.Except(Sprites));
+        Overview = Compose("overview", slots.Concat(scenery.Standing.SelectMany(WithFittingsAtRest)));
     }
 
     /// <summary>The backdrop of a battle, with its origin in the middle of the field.</summary>
@@ -41,10 +38,7 @@ public sealed class StageArt
     public IEnumerable<Terrain.Fitting> FittingsOn(SceneryPiece piece) =>
         stage.Terrain.Fittings.Where(fitting => fitting.On == piece.Part);
 
-    private static List<SceneryPiece> BackToFront(IEnumerable<SceneryPiece> pieces) =>
-        [.. pieces.OrderByDescending(piece => piece.At.Y)];
-
-    private List<SceneryPiece> PickSprites(List<SceneryPiece> standing)
+    private List<SceneryPiece> PickSprites()
     {
         Vector2[] feet =
         [
@@ -53,7 +47,7 @@ public sealed class StageArt
         ];
 
         List<SceneryPiece> sprites = [];
-        foreach (var piece in standing)
+        foreach (var piece in scenery.Standing)
         {
             var bounds = piece.Bounds;
             var behind = Rect.Between(new(bounds.X - UnitReach, piece.At.Y), bounds.Max + new Vector2(UnitReach, 0.1f));
@@ -78,9 +72,8 @@ public sealed class StageArt
         return stage.Sheet.Compose($"stage{stage.Number}-{name}", box, () =>
         {
             var canvas = new TerrainCanvas();
-            new GroundPainter(stage, survey, canvas).Paint(scenery.Border);
-            foreach (var piece in pieces)
-                canvas.Place(piece);
+            new GroundPainter(stage, survey, canvas).Paint(scenery);
+            canvas.Place(pieces);
             return canvas.ToString();
         });
     }

@@ -24,7 +24,7 @@ internal sealed class Survey
         Waters =
         [
             .. courses.Select(river => Patch.Along(river.Middle, river.Width)),
-            .. layout.Ponds.Select(pond => Patch.Oval(pond.At, pond.Size, lumpiness: 0.16f)),
+            .. layout.Ponds.Select(pond => Patch.Oval(pond.At, pond.Size, lumpiness: 0.22f)),
         ];
     }
 

@@ -29,13 +29,11 @@ internal sealed class TerrainCanvas
     public void Solid(Colour colour, params IEnumerable<Vector2> corners) => markup.Append(
         $"<path stroke-width='1.6' fill='{Hex(colour)}' d='M{string.Join('L', corners.Select(Pixel))}Z'/>");
 
-    public void Place(string part, Vector2 at, float scale = 1, bool mirrored = false)
+    public void Place(IEnumerable<SceneryPiece> pieces)
     {
-        var across = mirrored ? -scale : scale;
-        markup.Append($"<use href='#{part}' transform='translate({Pixel(at)}) scale({across:0.##} {scale:0.##})'/>");
+        foreach (var piece in pieces)
+            Place(piece.Part, piece.At, piece.Scale, piece.Mirrored);
     }
-
-    public void Place(SceneryPiece piece) => Place(piece.Part, piece.At, piece.Scale, piece.Mirrored);
 
     /// <summary>Places one of the parts, in a size and a direction that vary from place to place.</summary>
     public void Strew(IReadOnlyList<string> parts, Vector2 at)
@@ -45,6 +43,12 @@ internal sealed class TerrainCanvas
     }
 
     public override string ToString() => markup.ToString();
+
+    private void Place(string part, Vector2 at, float scale = 1, bool mirrored = false)
+    {
+        var across = mirrored ? -scale : scale;
+        markup.Append($"<use href='#{part}' transform='translate({Pixel(at)}) scale({across:0.##} {scale:0.##})'/>");
+    }
 
     private static string Pixel(Vector2 point) =>
         $"{point.X * Picture.PixelsPerUnit:0.#} {-point.Y * Picture.PixelsPerUnit:0.#}";
