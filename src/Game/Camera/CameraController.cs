@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lets the player drag and zoom the view of the battlefield, which stays inside the stage's limit box.</summary>
+/// <summary>Lets the player drag and zoom the view, which stays inside the stage's limit box.</summary>
 public sealed class CameraController : Component
 {
     /// <summary>The view's half height changes by a tenth of this for each pixel of pinch.</summary>

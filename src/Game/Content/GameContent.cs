@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>All of the game's data, read and checked once. A fault in it stops the start, naming file and field.</summary>
+/// <summary>The game's data, read and checked once. A fault in it stops the start, naming file and field.</summary>
 public sealed class GameContent
 {
     private GameContent()

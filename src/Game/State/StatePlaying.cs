@@ -184,7 +184,7 @@ public sealed class StatePlaying : BaseState
         await Wait.Frame();
     }
 
-    /// <summary>Ends the battle behind the loading screen, then plays the next stage or shows the stage select.</summary>
+    /// <summary>Ends the battle behind the loading screen, then plays the next one or shows the stage select.</summary>
     private async ValueTask LeaveAsync(bool isStopped, MapConfig? next)
     {
         if (isLeaving || MapManager.Instance.CurrentMap is null)

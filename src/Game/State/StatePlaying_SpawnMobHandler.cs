@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Works through a stage's waves: arms each entry on its trigger point and spawns it when that fires.</summary>
+/// <summary>Arms each entry of a stage's waves on its trigger point and spawns it when that fires.</summary>
 public sealed class StatePlaying_SpawnMobHandler : StateHandler
 {
     /// <summary>The entries not yet armed, wave by wave, in stage order within a wave.</summary>
@@ -43,7 +43,7 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
             tap.Target.Get<MapTriggerPoint>().Trigger();
     }
 
-    /// <summary>Arms at most one entry a frame, and none of a wave before all of the earlier waves' are armed.</summary>
+    /// <summary>Arms at most one entry a frame, and none of a wave before the earlier waves are armed.</summary>
     private void CheckPrepareSpawn(Map map)
     {
         if (!waves.TryPeek(out var wave))

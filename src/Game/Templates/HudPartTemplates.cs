@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The HUD's pooled parts: health bars, floating numbers, tap markers, the rally circle, wave markers.</summary>
+/// <summary>The HUD's pooled parts: health bars, floating numbers, markers and the rally circle.</summary>
 public static class HudPartTemplates
 {
     /// <summary>The radius of the rally circle's picture, in world units.</summary>

@@ -76,7 +76,8 @@ public static class HudTemplate
         // While aiming, the whole button cancels.
         var close = holder.Add("btnSkillClose", new Button());
         close.AddIcon("hud/parts#halo", 96, "halo").Moving(new() { Breath = 0.04f, Period = 0.8f });
-        close.AddImage(Frames.Round(Tone.Red), "cancel").CentredAt(Anchor.Centre, 27, -27).Sized(32).AddIcon("close", 16);
+        var badge = close.AddImage(Frames.Round(Tone.Red), "cancel").CentredAt(Anchor.Centre, 27, -27).Sized(32);
+        badge.AddIcon("close", 16);
         close.Active = false;
 
         return holder.Object.Add(new HUD_SkillButton

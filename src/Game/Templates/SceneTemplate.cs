@@ -26,10 +26,7 @@ public static class SceneTemplate
         AddManager(scene, new AdsManager { InternetChecker = checker });
         AddManager(scene, BuildStates(scene.AddChild("States"), scene.AddChild("Camera").Add(new CameraController())));
         AddManager(scene, new SoundManager { SoundClips = [] });
-        AddManager(scene, new PoolManager
-        {
-            ListChildPrefab = [.. TowerTemplates.All(), .. FighterTemplates.All(), .. HudPartTemplates.All()],
-        });
+        AddManager(scene, new PoolManager { ListChildPrefab = PoolCatalog.Load() });
         AddManager(scene, new TimeManager());
         AddManager(scene, new PlayerInGame());
         AddManager(scene, new PlayerDataManager());

@@ -7,6 +7,6 @@ public sealed record PoolTemplate(Type Type, string Name, Func<SceneObject, Pool
     public static PoolTemplate Of<T>(string name, Func<SceneObject, T> build) where T : PoolObject =>
         new(typeof(T), name, build);
 
-    /// <summary>A template named after its class, which <see cref="PoolManager.Get{T}"/> finds without a name.</summary>
+    /// <summary>Named after its class, which <see cref="PoolManager.Get{T}"/> finds without a name.</summary>
     public static PoolTemplate Of<T>(Func<SceneObject, T> build) where T : PoolObject => Of(typeof(T).Name, build);
 }

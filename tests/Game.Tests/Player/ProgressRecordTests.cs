@@ -5,9 +5,11 @@ namespace Game.Tests;
 public sealed class ProgressRecordTests : IDisposable
 {
     private const string DefaultRecord =
-        """{"CurrentStage":1,"CurrentLevel":1,"CurrentHeroName":"Finwe","ReachStage":1,"ReachLevel":1,"Hero":["Finwe","""
-        + """ "Barahir","Durin","Istari"],"HeroLevel":[1,0,0,0],"Building":["Archer","Barrack","Cannon","Mage"],"""
-        + """ "BuildingLevel":[0,0,0,0]}""";
+        """
+        {"CurrentStage":1,"CurrentLevel":1,"CurrentHeroName":"Finwe","ReachStage":1,"ReachLevel":1,
+        "Hero":["Finwe","Barahir","Durin","Istari"],"HeroLevel":[1,0,0,0],
+        "Building":["Archer","Barrack","Cannon","Mage"],"BuildingLevel":[0,0,0,0]}
+        """;
 
     private readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory("oakenward-");
 
@@ -18,7 +20,7 @@ public sealed class ProgressRecordTests : IDisposable
     {
         using (var game = Boot())
         {
-            Assert.Equal(DefaultRecord.Replace(" ", ""), VantorSupport.GetUser()!.GameData);
+            Assert.Equal(DefaultRecord.ReplaceLineEndings(""), VantorSupport.GetUser()!.GameData);
             Progress.ChangeReachStage(2, 1);
             Progress.ChangeHeroLevel(HeroType.Durin, 3);
             Progress.ChangeHero(HeroType.Durin);

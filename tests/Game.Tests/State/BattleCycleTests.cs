@@ -73,17 +73,18 @@ public sealed class BattleCycleTests
         using var game = GameDriver.InBattle(new() { Level = 2, Hero = hero, HeroLevel = 10, Upgrades = 5 });
         var fresh = Census(game);
         PlayerInGame.Instance.ModifyGold(Arena.Gold);
-        foreach (var kind in new[] { BuildingType.Archer, BuildingType.Cannon, BuildingType.Mage, BuildingType.Barrack })
+        foreach (var kind in Enum.GetValues<BuildingType>().Except([BuildingType.None]))
         {
             var tower = game.BuildTower(kind, GameConstant.MaxBuildingLevel);
-            foreach (var enemy in Enum.GetValues<MobType>().Where(enemy => enemy != MobType.None))
+            foreach (var enemy in Enum.GetValues<MobType>().Except([MobType.None]))
                 game.PlaceEnemy(enemy, game.RoadNear(tower.Position), level: 4, health: 1e6f);
         }
 
         var crowd = game.Battle.Enemies.First(enemy => enemy.Health() > 1e5f);
         Assert.True(game.Battle.UseSkill(crowd.Position));
         Assert.True(game.Battle.UseLightning(crowd.Position));
-        Assert.True(game.Battle.OpenRing(game.Battle.Map.BuildingSlots[3]) && game.TryPress(game.Battle.Ring.BtnSetAnchor.Button));
+        Assert.True(game.Battle.OpenRing(game.Battle.Map.BuildingSlots[1]));
+        game.Press(game.Battle.Ring.BtnSetAnchor.Button);
         game.RunUntil(() => Scene.Find<BattleProjectile>() is not null);
         crowd.Kill();
         game.Battle.Hero.Kill();

@@ -88,7 +88,8 @@ public sealed class TowerCommandTests
             Assert.All([ring.BtnArcher, ring.BtnBarrack, ring.BtnRock, ring.BtnMage, ring.BtnClose], choice =>
             {
                 var area = choice.Button.ScreenRect;
-                Assert.True(choice.Button.CanBePressed && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max));
+                Assert.True(choice.Button.CanBePressed);
+                Assert.True(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max));
             });
         }
     }

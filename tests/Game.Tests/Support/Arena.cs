@@ -19,7 +19,8 @@ public static class Arena
 
     /// <summary>Builds and upgrades through the ring, and returns when the tower has finished rising.</summary>
     /// <param name="slot">Left out: the first empty one.</param>
-    public static Entity BuildTower(this GameDriver game, BuildingType kind, int level = 1, MapBuildingSlot? slot = null)
+    public static Entity BuildTower(
+        this GameDriver game, BuildingType kind, int level = 1, MapBuildingSlot? slot = null)
     {
         slot ??= game.Battle.Map.BuildingSlots.First(candidate => candidate.Building is null);
         Assert.True(game.Battle.Build(slot, kind));
@@ -38,7 +39,8 @@ public static class Arena
 
     /// <summary>An enemy that stands still where it is put.</summary>
     /// <param name="health">Left out: its own.</param>
-    public static Entity PlaceEnemy(this GameDriver game, MobType kind, Vector2 position, int level = 1, float? health = null)
+    public static Entity PlaceEnemy(
+        this GameDriver game, MobType kind, Vector2 position, int level = 1, float? health = null)
     {
         var enemy = game.SpawnEnemy(kind, level);
         enemy.SetStat(EntityStatsKey.MoveSpeedBase, 0).Forget();

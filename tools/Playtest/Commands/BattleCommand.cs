@@ -6,26 +6,28 @@ namespace Playtest;
 /// <summary>Plays one battle from the title screen to its end.</summary>
 public static class BattleCommand
 {
-    private const int MaxHeroLevel = 10;
     private const int MaxUpgrades = 5;
 
     public static Command Create()
     {
-        var stage = new Argument<(int Stage, int Level)>("stage") { Description = "Such as 1-1.", CustomParser = ParseStage };
-        var player = new Option<PlayerKind>("--player") { Description = "Who plays.", DefaultValueFactory = _ => PlayerKind.Good };
+        var stage = new Argument<(int Stage, int Level)>("stage")
+        {
+            Description = "Such as 1-1.",
+            CustomParser = ParseStage,
+        };
+        var player = new Option<PlayerKind>("--player")
+        {
+            Description = "Who plays.",
+            DefaultValueFactory = _ => PlayerKind.Good,
+        };
         var hero = new Option<HeroType>("--hero")
         {
             Description = "The chosen hero.",
             HelpName = "Finwe|Barahir|Durin|Istari",
             DefaultValueFactory = _ => HeroType.Finwe,
+            CustomParser = ParseHero,
         };
-        hero.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && Enum.TryParse(token.Value, true, out HeroType named)
-                && (named == HeroType.None || !Enum.IsDefined(named)))
-                result.AddError($"{token.Value} is no hero.");
-        });
-        var heroLevel = Number("--hero-level", "The hero's level", 1, MaxHeroLevel);
+        var heroLevel = Number("--hero-level", "The hero's level", 1, HeroManager.MaxLevel);
         var upgrades = Number("--upgrades", "The permanent upgrades of every kind of tower", 0, MaxUpgrades);
 
         var command = new Command("battle", "Plays one battle.") { stage, player, hero, heroLevel, upgrades };
@@ -53,11 +55,22 @@ public static class BattleCommand
     private static (int, int) ParseStage(ArgumentResult result)
     {
         string text = result.Tokens[0].Value;
-        if (text.Split('-') is [var first, var second] && int.TryParse(first, out int stage) && int.TryParse(second, out int level))
+        if (text.Split('-') is [var first, var second]
+            && int.TryParse(first, out int stage) && int.TryParse(second, out int level))
+        {
             return (stage, level);
+        }
 
         result.AddError($"\"{text}\" is not a stage and a level such as 1-1.");
         return default;
+    }
+
+    private static HeroType ParseHero(ArgumentResult result)
+    {
+        string text = result.Tokens[0].Value;
+        if (!Enum.TryParse(text, ignoreCase: true, out HeroType hero) || !Enum.IsDefined(hero) || hero == HeroType.None)
+            result.AddError($"\"{text}\" is no hero.");
+        return hero;
     }
 
     private static Option<int> Number(string name, string description, int least, int most) => new(name)

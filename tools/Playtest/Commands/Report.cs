@@ -12,7 +12,7 @@ public static class Report
         Recursive = true,
     };
 
-    /// <summary>Runs a script on a fresh game and gives the errors of the run, the script's own failure included.</summary>
+    /// <summary>Runs a script on a fresh game and gives the run's errors, its own failure included.</summary>
     public static IReadOnlyList<string> Play(int seed, Action<GameDriver> script)
     {
         var errors = new List<string>();

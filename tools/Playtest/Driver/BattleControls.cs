@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>A player's orders in a battle, each as the presses it takes. An order answers whether it went through.</summary>
+/// <summary>A player's orders in a battle, as the presses they take. Each answers whether it went through.</summary>
 public sealed class BattleControls(GameDriver game)
 {
     /// <summary>Long enough for a tower to finish rising, after which its slot opens again.</summary>

@@ -41,7 +41,7 @@ public sealed class Menus(GameDriver game)
         WaitForBattle();
     }
 
-    /// <summary>Sits out the loading screen and pages through the tutorial, until the next battle's clock runs.</summary>
+    /// <summary>Sits out the loading and pages through the tutorial, until the next battle's clock runs.</summary>
     public void WaitForBattle()
     {
         var loading = game.Screen<UILoadingScreen>().Object;

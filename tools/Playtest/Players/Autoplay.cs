@@ -42,7 +42,8 @@ public static class Autoplay
     {
         // Heard before the playing state, which clears these.
         (int Lives, int Gold, float Seconds) last = default;
-        void Note(object?[] args) => last = (game.Battle.Lives, game.Battle.Gold, TimeManager.Instance.IngameElapseTime);
+        void Note(object?[] args) =>
+            last = (game.Battle.Lives, game.Battle.Gold, TimeManager.Instance.IngameElapseTime);
 
         GameObserver.Register(GameEvent.StopGame, Note, priority: 1);
         game.PlayUntil(game.CreatePlayer(kind), () => false);

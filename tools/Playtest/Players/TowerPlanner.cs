@@ -13,7 +13,8 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
     public Purchase? Next()
     {
         var towers = map.BuildingSlots.Where(slot => slot.Building is not null).ToList();
-        float[] defence = [.. roads.All.Select(road => BaseDefence + towers.Sum(slot => Fire(road, slot, Standing(slot))))];
+        float[] defence =
+            [.. roads.All.Select(road => BaseDefence + towers.Sum(slot => Fire(road, slot, Standing(slot))))];
         var newKind = kinds[towers.Count % kinds.Count];
 
         return map.BuildingSlots
@@ -27,13 +28,16 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
     {
         var then = now with { Level = now.Level + 1 };
         int price = BuildingManager.Instance.GetCost(then.Kind, then.Level);
-        float gain = roads.All.Select((road, i) => road.Share * (Fire(road, slot, then) - Fire(road, slot, now)) / defence[i]).Sum();
+        float gain = roads.All
+            .Select((road, i) => road.Share * (Fire(road, slot, then) - Fire(road, slot, now)) / defence[i])
+            .Sum();
         return new(slot, now.Kind, price, gain / price);
     }
 
-    private static (BuildingType Kind, int Level) Standing(MapBuildingSlot slot) => slot.Building?.Stats().Now() is { } stats
-        ? (GameUltilities.GetBuildingType(stats.Name), stats.Level)
-        : (BuildingType.None, 0);
+    private static (BuildingType Kind, int Level) Standing(MapBuildingSlot slot) =>
+        slot.Building?.Stats().Now() is { } stats
+            ? (GameUltilities.GetBuildingType(stats.Name), stats.Level)
+            : (BuildingType.None, 0);
 
     /// <summary>A tower's strength times the length of the road in its range.</summary>
     private static float Fire(Road road, MapBuildingSlot slot, (BuildingType Kind, int Level) tower)
@@ -42,9 +46,10 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
             return 0;
 
         // Each kind is taken to be worth its price at level 1, and to grow as its damage does.
-        var stats = BuildingManager.Instance.GetBuildingStats(tower.Kind, tower.Level);
-        float strength = BuildingManager.Instance.GetCost(tower.Kind, 1) * Damage(tower.Kind, tower.Level) / Damage(tower.Kind, 1);
-        return strength * road.LengthWithin(slot.GetBuildPosition(), stats.AttackRangeFinal * GameConstant.DistanceUnitScale);
+        var (kind, level) = tower;
+        float strength = BuildingManager.Instance.GetCost(kind, 1) * Damage(kind, level) / Damage(kind, 1);
+        float range = BuildingManager.Instance.GetBuildingStats(kind, level).AttackRangeFinal;
+        return strength * road.LengthWithin(slot.GetBuildPosition(), range * GameConstant.DistanceUnitScale);
     }
 
     private static float Damage(BuildingType kind, int level)
@@ -52,7 +57,8 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
         var stats = kind == BuildingType.Barrack
             ? EntityManager.Instance.GetEntityStats(EntityType.Soldier, nameof(SoldierType.BarrackGuard), level)
             : BuildingManager.Instance.GetBuildingStats(kind, level);
-        float blow = stats.PhysicDamageBaseMin + stats.PhysicDamageBaseMax + stats.MagicDamageBaseMin + stats.MagicDamageBaseMax;
+        float blow = stats.PhysicDamageBaseMin + stats.PhysicDamageBaseMax
+            + stats.MagicDamageBaseMin + stats.MagicDamageBaseMax;
         return blow * stats.AttackRateFinal * Math.Max(1, stats.AttackTargetAmount);
     }
 }

@@ -45,8 +45,8 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
     public (int Stage, int Level) GetCurrentStage()
     {
         var stages = MapManager.Instance.GetMapConfigs();
-        var current = stages.FirstOrDefault(s => (s.Stage, s.Level) == (data.CurrentStage, data.CurrentLevel), stages[0]);
-        return (current.Stage, current.Level);
+        var saved = (data.CurrentStage, data.CurrentLevel);
+        return stages.Any(stage => (stage.Stage, stage.Level) == saved) ? saved : (stages[0].Stage, stages[0].Level);
     }
 
     public (int Stage, int Level) GetReachStage() => (data.ReachStage, data.ReachLevel);

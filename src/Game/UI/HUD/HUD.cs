@@ -79,9 +79,11 @@ public sealed class HUD : UIBase
             PoolManager.Instance.Take<HUD_FloatingText>(TransFloatingText).Show(number, worldPos, color);
     }
 
-    public HUD_HealthBar GetHealthBarAllies() => PoolManager.Instance.Take<HUD_HealthBar>(RectHealthBar, HealthBarAllies);
+    public HUD_HealthBar GetHealthBarAllies() =>
+        PoolManager.Instance.Take<HUD_HealthBar>(RectHealthBar, HealthBarAllies);
 
-    public HUD_HealthBar GetHealthBarEnemy() => PoolManager.Instance.Take<HUD_HealthBar>(RectHealthBar, HealthBarEnemy);
+    public HUD_HealthBar GetHealthBarEnemy() =>
+        PoolManager.Instance.Take<HUD_HealthBar>(RectHealthBar, HealthBarEnemy);
 
     public HUD_TriggerPoint GetTriggerPoint() => PoolManager.Instance.Take<HUD_TriggerPoint>(RectTriggerPoint);
 

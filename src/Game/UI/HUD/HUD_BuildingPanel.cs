@@ -56,8 +56,9 @@ public sealed class HUD_BuildingPanel : Component
     public void Setup()
     {
         var levels = Enumerable.Range(1, GameConstant.MaxBuildingLevel);
+        var towers = BuildingManager.Instance;
         foreach (var (_, type) in BuildButtons)
-            dictBuildingCost[type] = [.. levels.Select(level => BuildingManager.Instance.GetCost((BuildingType)type, level))];
+            dictBuildingCost[type] = [.. levels.Select(level => towers.GetCost((BuildingType)type, level))];
     }
 
     public async ValueTask SetState(HUD_BuildPanelState state, MapBuildingSlot? buildingSlot)
@@ -94,8 +95,8 @@ public sealed class HUD_BuildingPanel : Component
 
     private void FollowSlot()
     {
-        if (buildingSlot is not null)
-            Ring.Offset = Vector2.Clamp(Camera.Main.WorldToScreen(buildingSlot.GetBuildPosition()), Reach.Min, Reach.Max);
+        if (buildingSlot?.GetBuildPosition() is { } position)
+            Ring.Offset = Vector2.Clamp(Camera.Main.WorldToScreen(position), Reach.Min, Reach.Max);
     }
 
     private void UpdateStatus()

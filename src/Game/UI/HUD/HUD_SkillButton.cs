@@ -19,6 +19,8 @@ public sealed class HUD_SkillButton : Component
     public HUD_SkillButtonType SkillButtonType { get; private set; }
     public HUD_SkillButtonState State { get; private set; }
 
+    private bool IsAiming => State == HUD_SkillButtonState.Waiting;
+
     public void Initialize()
     {
         BtnSkillSelect.Clicked += OnPressSelect;
@@ -45,7 +47,7 @@ public sealed class HUD_SkillButton : Component
         bool isCooling = state == HUD_SkillButtonState.Trigger;
 
         // Both buttons share the aim area: one that merely finishes its cooldown must not take it from the other.
-        if (isAiming || State == HUD_SkillButtonState.Waiting)
+        if (isAiming || IsAiming)
             MapManager.Instance.CurrentMap?.SetMapHeroSkillInteraction(isAiming);
 
         State = state;
@@ -59,7 +61,7 @@ public sealed class HUD_SkillButton : Component
     /// <summary>Stops aiming; a running cooldown goes on.</summary>
     public void ResetButton()
     {
-        if (State == HUD_SkillButtonState.Waiting)
+        if (IsAiming)
             SetState(HUD_SkillButtonState.Available);
     }
 
@@ -67,7 +69,7 @@ public sealed class HUD_SkillButton : Component
     {
         if (State == HUD_SkillButtonState.Trigger)
             CoolDown();
-        else if (State == HUD_SkillButtonState.Waiting && FieldTap.On(GameConstant.TagMapHeroSkillInteraction) is { } tap)
+        else if (IsAiming && FieldTap.On(GameConstant.TagMapHeroSkillInteraction) is { } tap)
             Fire(tap.Point);
     }
 
