@@ -13,6 +13,7 @@ public static class HudTemplate
     {
         var screen = canvas.Add(nameof(HUD), new Widget());
         var edges = screen.Add("edges", new Widget());
+        edges.Object.Add(new SafeAreaFit());
 
         var counters = edges.AddImage(Frames.Plaque, "counters").At(Anchor.TopLeft, 14, 12).Sized(372, 54);
         var btnPause = edges.AddRoundButton("btnPause", "pause", 66).At(Anchor.TopRight, -14, 10);
