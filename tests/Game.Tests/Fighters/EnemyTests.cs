@@ -1,0 +1,188 @@
+namespace Game.Tests;
+
+public sealed class EnemyTests
+{
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    public void A_killed_enemy_lies_a_moment_and_then_pays_its_bounty_once(float bounty, int gold)
+    {
+        using var game = Arena.Open();
+        var goblin = game.SpawnEnemy(MobType.Goblin);
+        goblin.SetStat(EntityStatsKey.GoldBounty, bounty).Forget();
+        game.Run(2);
+        var place = goblin.Position;
+
+        goblin.Kill();
+        goblin.Kill();
+        game.Run(0.35f);
+        Assert.Equal([goblin], game.Battle.Enemies);
+        Assert.Equal(place, goblin.Position);
+        Assert.Null(goblin.Bar());
+
+        game.Run(0.1f);
+        Assert.Empty(game.Battle.Enemies);
+        Assert.Empty(Scene.FindAll<MobMoveTarget>());
+        Assert.Equal(Arena.Gold, game.Battle.Gold);
+
+        game.Run(1);
+        Assert.Equal(Arena.Gold + gold, game.Battle.Gold);
+    }
+
+    [Fact]
+    public void An_enemy_released_while_dying_is_not_taken_out_of_its_next_life()
+    {
+        using var game = Arena.Open();
+        var first = game.SpawnEnemy(MobType.Orc);
+        first.Kill();
+        first.Set(EntityAction.Release).Forget();
+
+        var second = game.SpawnEnemy(MobType.Orc, level: 3);
+        game.Run(1);
+
+        Assert.Same(first, second);
+        Assert.Equal([second], game.Battle.Enemies);
+        Assert.Matches("^._Orc3_Walk1$", second.Look().Clip.Name);
+    }
+
+    [Fact]
+    public void A_slowed_enemy_stands_for_a_duel_however_far_its_path_point_has_run_ahead()
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Durin });
+        var hero = game.Battle.Hero;
+        var goblin = game.SpawnEnemy(MobType.Goblin);
+        goblin.SetStat(EntityStatsKey.HealthBase, Field.Tough).Forget();
+        goblin.SetStat(EntityStatsKey.HealthCurrent, Field.Tough).Forget();
+        goblin.AddEffect(EntityBattleEffectData.Slow(8)).Forget();
+        game.Run(8.5f);
+
+        var place = hero.Position = goblin.Position;
+        game.Run(3);
+        Assert.Equal(EntityState.Duel, goblin.EntityState);
+        Assert.InRange(goblin.DistanceTo(place), 0, 0.05f);
+
+        // Its opponent's death frees it, but not before a stun has run out.
+        goblin.AddEffect(EntityBattleEffectData.Stun(2)).Forget();
+        hero.Kill();
+        game.Run(1.9f);
+        Assert.InRange(goblin.DistanceTo(place), 0, 0.05f);
+        game.Run(1);
+        Assert.True(goblin.DistanceTo(place) > 0.3f);
+    }
+
+    [Theory]
+    [InlineData(MobType.Goblin)]
+    [InlineData(MobType.Orc)]
+    public void A_blow_lands_at_the_cue_of_its_clip(MobType kind)
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Durin });
+        var enemy = game.PlaceEnemy(kind, game.Battle.Hero.Position + new Vector2(0.4f, 0), health: Field.Tough);
+        game.RunUntil(() => enemy.Look().Clip.Name.Contains("Attack"));
+        var start = Time.Now;
+
+        game.NextHitOn(game.Battle.Hero);
+
+        Assert.Equal(enemy.Look().Clip.CueSeconds / enemy.Look().Speed, Time.Now - start, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void The_orc_strikes_criticals_and_feeds_on_its_hits()
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero.Stripped();
+        var orc = game.PlaceEnemy(MobType.Orc, game.Midway(), level: 3);
+        orc.SetStat(EntityStatsKey.PhysicDamageBaseMin, 10).Forget();
+        orc.SetStat(EntityStatsKey.PhysicDamageBaseMax, 10).Forget();
+
+        var hits = Enumerable.Range(0, 2000).Select(_ => orc.RollDamage(hero).Now()).ToList();
+        Assert.All(hits, hit => Assert.Equal(hit.IsCritical ? 18 : 10, hit.PhysicDamage, 0.001));
+        Assert.Equal(0.3, hits.Average(hit => hit.IsCritical ? 1 : 0), 0.03);
+
+        orc.SetStat(EntityStatsKey.HealthCurrent, 100).Forget();
+        hero.ReceiveDamage(hits.First(hit => !hit.IsCritical)).Forget();
+        Assert.Equal(103, orc.Health(), 0.001);
+    }
+
+    [Fact]
+    public void A_snagas_pot_burns_its_target_even_if_the_snaga_dies_meanwhile()
+    {
+        using var game = Arena.Open(new() { HeroLevel = 10, Hero = HeroType.Durin });
+        var hero = game.Battle.Hero.Stripped();
+        var tier = Field.Tuning.SnagaSpell[1];
+        var snaga = game.PlaceEnemy(MobType.Snaga, hero.Position + new Vector2(0, tier.Range / 10), level: 2);
+        game.RunUntil(() => Scene.Find<BattleProjectile>() is not null, withinSeconds: 0.1f);
+
+        snaga.Kill();
+        game.Run(tier.Countdown + 3);
+
+        Assert.Equal(tier.DPS * tier.Duration, hero.Lost(), tolerance: tier.DPS / 2);
+        Assert.Null(Scene.Find<BattleProjectile>());
+    }
+
+    [Fact]
+    public void An_uruk_hits_harder_only_while_two_living_allies_are_near()
+    {
+        using var game = Arena.Open();
+        var uruk = game.PlaceEnemy(MobType.Uruk, game.Midway(), level: 4);
+        uruk.SetStat(EntityStatsKey.PhysicDamageBaseMin, 10).Forget();
+        uruk.SetStat(EntityStatsKey.PhysicDamageBaseMax, 10).Forget();
+        var tier = Field.Tuning.UrukAura[3];
+
+        float Blow()
+        {
+            game.Run(0.05f);
+            return uruk.RollDamage(game.Battle.Hero).Now().PhysicDamage;
+        }
+
+        game.PlaceDummy(uruk.Position + new Vector2(0.3f, 0));
+        game.PlaceDummy(uruk.Position + new Vector2(tier.Range / 10 + 0.3f, 0));
+        Assert.Equal(10, Blow(), 0.001);
+
+        var second = game.PlaceDummy(uruk.Position - new Vector2(tier.Range / 10, 0));
+        Assert.Equal(10 * (1 + tier.Modifier), Blow(), 0.001);
+
+        second.Kill();
+        Assert.Equal(10, Blow(), 0.001);
+    }
+
+    [Fact]
+    public void Morannons_slow_a_shooting_tower_once_and_leave_nothing_behind_after_an_upgrade()
+    {
+        using var game = Arena.Open();
+        var slot = game.Battle.Map.BuildingSlots[0];
+        var tower = game.BuildTower(BuildingType.Archer, slot: slot);
+        var barracks = game.BuildTower(BuildingType.Barrack, slot: game.Battle.Map.BuildingSlots[^1]);
+        var morannons = new[] { tower, tower, barracks }
+            .Select(near => game.PlaceEnemy(MobType.Morannon, near.Position + new Vector2(0, 1), health: Field.Tough))
+            .ToList();
+        var slowed = 1 + Field.Tuning.MorannonAura[0].Modifier;
+
+        Assert.True(game.Battle.Upgrade(slot));
+        game.Run(1);
+        Assert.Equal(slowed, tower.Read(EntityStatsKey.AttackRateModifier), 0.001);
+        Assert.Equal(1, barracks.Read(EntityStatsKey.AttackRateModifier));
+
+        morannons.ForEach(Arena.Kill);
+        game.Run(0.5f);
+        Assert.Equal(1, tower.Read(EntityStatsKey.AttackRateModifier), 0.001);
+    }
+
+    [Fact]
+    public void A_morannon_opens_with_its_hex_and_shoots_darts_until_that_is_ready_again()
+    {
+        using var game = Arena.Open(new() { HeroLevel = 10, Hero = HeroType.Durin });
+        var hero = game.Battle.Hero.Stripped();
+        var tier = Field.Tuning.MorannonSpell[0];
+        var morannon = game.PlaceEnemy(MobType.Morannon, hero.Position + new Vector2(0.6f, 0), health: Field.Tough);
+        morannon.SetStat(EntityStatsKey.MagicDamageBaseMin, 1).Forget();
+        morannon.SetStat(EntityStatsKey.MagicDamageBaseMax, 1).Forget();
+
+        var hex = game.NextHitOn(hero);
+        var start = Time.Now;
+        Assert.InRange(hex, tier.MagicDamageMin, tier.MagicDamageMax);
+        Assert.Equal(1, game.NextHitOn(hero), 0.001);
+
+        game.RunUntil(() => game.NextHitOn(hero) > 2);
+        Assert.InRange(Time.Now - start, tier.Countdown, tier.Countdown + 2.5);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Game.Tests;
+
+public sealed class SoldierTests
+{
+    [Theory]
+    [InlineData(MobType.Goblin)]
+    [InlineData(MobType.Uruk)]
+    [InlineData(MobType.Morannon)]
+    public void Soldiers_stop_an_enemy_kill_it_and_return_to_their_posts(MobType kind)
+    {
+        using var game = Arena.Open();
+        game.BuildTower(BuildingType.Barrack, level: 4);
+        game.RunUntil(AllAreIdle);
+        var posts = Field.Soldiers.Select(soldier => soldier.Position).ToList();
+
+        var enemy = game.SpawnEnemy(kind);
+        game.RunUntil(() => enemy.EntityState == EntityState.Duel);
+        game.RunUntil(() => enemy.EntityState == EntityState.Death);
+        game.RunUntil(AllAreIdle, withinSeconds: 3);
+
+        Assert.All(Field.Soldiers.Zip(posts), pair => Assert.InRange(pair.First.DistanceTo(pair.Second), 0, 0.2f));
+    }
+
+    [Fact]
+    public void A_soldier_on_its_way_turns_to_a_newly_assigned_enemy()
+    {
+        using var game = Arena.Open();
+        var barracks = game.BuildTower(BuildingType.Barrack);
+        game.RunUntil(AllAreIdle);
+        var soldier = Field.Soldiers[2];
+        Field.Soldiers.Take(2).ToList().ForEach(Arena.Kill);
+        var post = Garrison(barracks).GuardRange.Position;
+
+        game.PlaceDummy(post + new Vector2(0, 1.1f));
+        game.RunUntil(() => soldier.EntityState == EntityState.Walk);
+        var second = game.PlaceDummy(post - new Vector2(0, 1.1f));
+        game.Run(2);
+
+        Assert.Equal(EntityState.Duel, soldier.EntityState);
+        Assert.True(second.Lost() > 0);
+    }
+
+    [Fact]
+    public void Barahirs_bonus_survives_an_upgrade_and_the_bar_follows_the_maximum()
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Barahir, HeroLevel = 4 });
+        var slot = game.Battle.Map.BuildingSlots[0];
+        game.BuildTower(BuildingType.Barrack, level: 2, slot);
+        var veteran = Field.Soldiers[0];
+        Field.Soldiers[1].Kill();
+        var look = veteran.Look();
+
+        Assert.True(game.Battle.Upgrade(slot));
+        game.RunUntil(() => !Field.Soldiers.Any(soldier => soldier.Health() == 0) && Field.Soldiers.Count == 3);
+
+        var stats = SoldierManager.Instance.GetSoldierStats(SoldierType.BarrackGuard, 3);
+        var health = stats.HealthBase * (stats.HealthModifier + Field.Tuning.SoldierPassive[1].HealthModifier);
+        Assert.All(Field.Soldiers, soldier => Assert.Equal(health, soldier.Bar()!.MaxHealth, 0.01));
+        Assert.Equal(health, veteran.Read(EntityStatsKey.HealthFinal), 0.01);
+        Assert.Equal(health, Field.Soldiers[^1].Health(), 0.01);
+        Assert.NotSame(look, veteran.Look());
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 0, 1)]
+    [InlineData(2, 1.1f, 1, 0, 1)]
+    [InlineData(3, 1.1f, 1.1f, 0, 1)]
+    [InlineData(4, 1.1f, 1.1f, 2, 1)]
+    [InlineData(5, 1.1f, 1.1f, 2, 1.25f)]
+    public void Each_permanent_upgrade_adds_its_bonus(int upgrades, float radius, float armor, float magic, float health)
+    {
+        using var game = Arena.Open(new() { Upgrades = upgrades });
+        var barracks = game.BuildTower(BuildingType.Barrack);
+        var soldier = Field.Soldiers[0];
+        soldier.SetStat(EntityStatsKey.PhysicDamageBaseMin, 10).Forget();
+        soldier.SetStat(EntityStatsKey.PhysicDamageBaseMax, 10).Forget();
+
+        Assert.Equal(radius, Garrison(barracks).GuardRange.InrangeEntity.Circle.Radius, 0.001);
+        Assert.Equal(armor, soldier.Read(EntityStatsKey.PhysicArmorModifier), 0.001);
+        Assert.Equal(armor, soldier.Read(EntityStatsKey.MagicArmorModifier), 0.001);
+        Assert.Equal(magic, soldier.RollDamage(soldier).Now().MagicDamage);
+        Assert.Equal(health, soldier.Read(EntityStatsKey.HealthModifier), 0.001);
+    }
+
+    [Fact]
+    public void A_soldier_that_dies_as_it_is_released_leaves_once()
+    {
+        using var game = Arena.Open();
+        var barracks = game.BuildTower(BuildingType.Barrack);
+        var soldiers = Field.Soldiers.ToList();
+        List<object?> left = [];
+        GameObserver.Register(GameEvent.SoldierDestroy, args => left.Add(args[0]));
+
+        soldiers[0].Kill();
+        soldiers[1].Kill();
+        soldiers[1].Set(EntityAction.Release).Forget();
+        barracks.Set(EntityAction.Release).Forget();
+        game.Run(1);
+
+        Assert.Equal([soldiers[1], soldiers[2], soldiers[0]], left);
+        Assert.Empty(Field.Soldiers);
+    }
+
+    private static bool AllAreIdle() => Field.Soldiers.All(soldier => soldier.EntityState == EntityState.Idle);
+
+    private static EntityBattleSpell_BarrackSpell Garrison(Entity barracks) =>
+        barracks.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Now();
+}
