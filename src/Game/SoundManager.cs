@@ -26,6 +26,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
         for (int i = 0; i < InitAmount; i++)
             AddSource();
+        AudioMixer.Main.Prepare(SoundClips).Forget();
     }
 
     /// <param name="onSoundComplete">Called after a one-shot's length in scaled time; never for a dropped play.</param>

@@ -5,7 +5,8 @@ public sealed class AudioClip(string name, float length, AudioGroup group, Func<
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(render));
+    private readonly Lazy<Task<short[]>> samples =
+        new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(sample * short.MaxValue))));
 
     public string Name { get; } = name;
 
@@ -15,5 +16,5 @@ public sealed class AudioClip(string name, float length, AudioGroup group, Func<
     public AudioGroup Group { get; } = group;
 
     /// <summary>Left and right samples in turn. The first call starts making them, on another thread.</summary>
-    public Task<float[]> Samples => samples.Value;
+    public Task<short[]> Samples => samples.Value;
 }

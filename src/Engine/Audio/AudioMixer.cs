@@ -94,13 +94,13 @@ public sealed class AudioMixer
                 return;
             }
 
-            float[] samples = Clip.Samples.Result;
+            short[] samples = Clip.Samples.Result;
             float goal = IsStopping ? 0 : groupGain;
             for (int i = 0; i < buffer.Length && position < samples.Length; i += 2)
             {
                 gain += Math.Clamp(goal - gain, -Ramp, Ramp);
-                buffer[i] += samples[position++] * gain;
-                buffer[i + 1] += samples[position++] * gain;
+                buffer[i] += samples[position++] * gain / short.MaxValue;
+                buffer[i + 1] += samples[position++] * gain / short.MaxValue;
                 if (Loops && position == samples.Length)
                     position = 0;
             }

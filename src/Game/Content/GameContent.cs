@@ -17,7 +17,17 @@ public sealed class GameContent
     public FighterContent Fighters { get; } = FighterContent.Load();
     public StageContent Stages { get; } = StageContent.Load();
     public LobbyContent Lobby { get; }
+    public IReadOnlyList<AudioClip> Sounds { get; } = LoadSounds();
 
     /// <summary>The stats of every kind of unit at every level.</summary>
     public IReadOnlyList<EntityStats> Stats { get; }
+
+    private static IReadOnlyList<AudioClip> LoadSounds()
+    {
+        var clips = SoundBank.Load();
+        var unheard = Enum.GetNames<SoundName>().Except([nameof(SoundName.None), .. clips.Select(clip => clip.Name)]);
+        return unheard.FirstOrDefault() is { } name
+            ? throw new ContentException("sound/*.sounds.json", name, "is missing")
+            : clips;
+    }
 }

@@ -25,7 +25,7 @@ public static class SceneTemplate
         var checker = scene.AddChild(nameof(InternetChecker)).Add(new InternetChecker());
         AddManager(scene, new AdsManager { InternetChecker = checker });
         AddManager(scene, BuildStates(scene.AddChild("States"), scene.AddChild("Camera").Add(new CameraController())));
-        AddManager(scene, new SoundManager { SoundClips = [] });
+        AddManager(scene, new SoundManager { SoundClips = GameContent.Current.Sounds });
         AddManager(scene, new PoolManager { ListChildPrefab = PoolCatalog.Load() });
         AddManager(scene, new TimeManager());
         AddManager(scene, new PlayerInGame());

@@ -1,0 +1,49 @@
+namespace Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_world_is_drawn_by_order_through_the_camera_and_under_the_interface()
+    {
+        var root = Scene.Add(new("root"));
+        root.Add(new Canvas());
+        root.Add("icon", new Image("ui/icons#gem"));
+        root.AddChild("front", new(1, 1)).Add(new Sprite { Picture = Picture.Load("ui/icons#heart"), Order = 5 });
+        root.AddChild("back").Add(new Sprite { Picture = Picture.Load("ui/icons#coin"), Order = -5 });
+        root.AddChild("off").Add(new Sprite { Picture = Picture.Solid }).Object.Active = false;
+        Camera.Main.OrthoSize /= 2;
+
+        var quads = Capture();
+
+        Assert.Equal(["coin", "heart", "gem"], quads.Select(quad => quad.Picture.Name.Split('#')[1]));
+        Assert.Equal(new(640 + 160, 360 - 160), quads[1].Transform.Translation);
+    }
+
+    [Theory]
+    [InlineData(true, 200, 3)]
+    [InlineData(true, 30, 1)]
+    [InlineData(false, 200, 1)]
+    public void A_label_wraps_or_shrinks_to_stay_in_its_rectangle(bool wraps, float height, int lines)
+    {
+        var root = Scene.Add(new("root"));
+        root.Add(new Canvas());
+        var text = new Label("Hold the western bridge", new(Font.Heavy, 40, Colour.White)) { Wraps = wraps };
+        var area = root.Add("label", text).Sized(220, height).ScreenRect;
+
+        var letters = Capture().Select(quad => quad.Transform.Translation).ToList();
+
+        Assert.All(letters, letter => Assert.True(area.Contains(letter)));
+        Assert.Equal(lines, letters.DistinctBy(letter => letter.Y).Count());
+    }
+
+    private static Quad[] Capture()
+    {
+        var list = new DrawList();
+        list.Capture();
+        return list.Quads.ToArray();
+    }
+}
