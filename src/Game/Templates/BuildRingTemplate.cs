@@ -23,15 +23,16 @@ public static class BuildRingTemplate
         {
             Ring = ring,
             Reach = Rect.Between(new(Extent, Extent + TopBar), Screen.Size - new Vector2(Extent, Extent + BottomBar)),
+            CloseOffset = new(Radius, 0),
             RectBuild = build.Object,
             RectOption = option.Object,
-            BtnArcher = AddButton(build, "btnArcher", "towers/icons#archer", -45, 54),
-            BtnBarrack = AddButton(build, "btnBarrack", "towers/icons#barrack", 45, 54),
-            BtnRock = AddButton(build, "btnRock", "towers/icons#cannon", -135, 54),
-            BtnMage = AddButton(build, "btnMage", "towers/icons#mage", 135, 54),
+            BtnArcher = AddButton(build, "btnArcher", "towers/icons#archer", -45, 60),
+            BtnBarrack = AddButton(build, "btnBarrack", "towers/icons#barrack", 45, 60),
+            BtnRock = AddButton(build, "btnRock", "towers/icons#cannon", -135, 60),
+            BtnMage = AddButton(build, "btnMage", "towers/icons#mage", 135, 60),
             BtnUpgrade = AddButton(option, "btnUpgrade", "upgrade", 0, 40),
             BtnSell = AddButton(option, "btnSell", "sell", 180, 40),
-            BtnSetAnchor = AddButton(option, "btnSetAnchor", "flag", -90, 40),
+            BtnSetAnchor = AddButton(option, "btnSetAnchor", "flag", -90, 40, tone: Tone.Gold),
             BtnClose = AddButton(ring, "btnClose", "close", 90, 18, size: 36, Tone.Red),
         });
     }
@@ -44,10 +45,11 @@ public static class BuildRingTemplate
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var button = parent.Add(name, new Button(Frames.Round(tone)) { GreysWhenDisabled = false })
             .CentredAt(Anchor.Centre, sin * Radius, -cos * Radius).Sized(size);
-        button.AddIcon(icon, iconSize).Offset = new(0, size < ButtonSize ? 0 : -3);
+        var picture = button.AddIcon(icon, iconSize);
+        picture.Offset = new(0, size < ButtonSize ? 0 : -3);
         var (tag, price) = button.AddTag("", 54);
-        tag.CentredAt(Anchor.Bottom, 0, -6).Sized(54, 22);
-        price.Style = Lettering.Outlined(14, Palette.Gold);
-        return button.Object.Add(new HUD_BuildingPanelButton { Button = button, RectValue = tag, TmpValue = price });
+        tag.CentredAt(Anchor.Bottom, 0, -6).Sized(54, 24);
+        return button.Object.Add(
+            new HUD_BuildingPanelButton { Button = button, Icon = picture, RectValue = tag, TmpValue = price });
     }
 }

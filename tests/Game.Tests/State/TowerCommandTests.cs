@@ -64,7 +64,7 @@ public sealed class TowerCommandTests
         var garrison = barracks.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Now();
         var road = game.RoadNear(barracks.Position + new Vector2(0.8f, 0));
 
-        Assert.False(game.Battle.Rally(slot, barracks.Position));
+        Assert.False(game.Battle.Rally(slot, barracks.Position + new Vector2(0, -0.35f)));
         Assert.True(game.Battle.Rally(slot, road));
 
         Assert.True(Vector2.Distance(road, garrison.GuardRange.Position) < 0.01f);

@@ -8,7 +8,7 @@ public sealed class GoodPlayer : IPlayer
 {
     // World units.
     private const float CrowdRadius = 1.3f;
-    private const float TowerReach = 2.4f;
+    private const float TowerReach = 3;
     private const float DangerZone = 5;
     private const float HeroSlack = 1.2f;
 
@@ -105,7 +105,7 @@ public sealed class GoodPlayer : IPlayer
     {
         var towers = BuildingManager.Instance.Buildings;
         return roads.All.SelectMany(road => road.Points).Where(battle.Map.IsPointWalkable).MaxBy(point =>
-            towers.Count(tower => Vector2.Distance(tower.Position, point) < TowerReach)
+            towers.Sum(tower => Math.Max(0, TowerReach - Vector2.Distance(tower.Position, point)))
             * roads.All.Where(road => road.LengthWithin(point, 0.6f) > 0).Sum(road => road.Share));
     }
 }

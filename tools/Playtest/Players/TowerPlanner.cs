@@ -17,8 +17,13 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
             [.. roads.All.Select(road => BaseDefence + towers.Sum(slot => Fire(road, slot, Standing(slot))))];
         var newKind = kinds[towers.Count % kinds.Count];
 
+        // A few tall towers would overkill a crowd one by one, so height waits for breadth.
+        int tallest = towers.Count == map.BuildingSlots.Count
+            ? GameConstant.MaxBuildingLevel
+            : Math.Clamp(towers.Count - 1, 1, GameConstant.MaxBuildingLevel);
+
         return map.BuildingSlots
-            .Where(slot => Standing(slot).Level < GameConstant.MaxBuildingLevel)
+            .Where(slot => Standing(slot).Level < tallest)
             .Select(slot => (Slot: slot, Now: slot.Building is null ? (newKind, 0) : Standing(slot)))
             .Select(option => Weigh(option.Slot, option.Now, defence))
             .MaxBy(purchase => purchase.Worth);

@@ -18,6 +18,9 @@ public sealed class HUD_BuildingPanel : Component
     /// <summary>Where on the screen the ring's middle may be, so that all of its buttons can be reached.</summary>
     public required Rect Reach { get; init; }
 
+    /// <summary>The close button's place on the ring.</summary>
+    public required Vector2 CloseOffset { get; init; }
+
     public required SceneObject RectBuild { get; init; }
     public required SceneObject RectOption { get; init; }
     public required HUD_BuildingPanelButton BtnClose { get; init; }
@@ -69,6 +72,10 @@ public sealed class HUD_BuildingPanel : Component
         RectBuild.Active = state == HUD_BuildPanelState.Build;
         RectOption.Active = state == HUD_BuildPanelState.Option;
         FollowSlot();
+
+        // While a rally point is chosen, only the close button stays, on the tower, where it hides no road.
+        Ring.Enabled = state != HUD_BuildPanelState.SetAnchor;
+        BtnClose.Button.Offset = Ring.Enabled ? CloseOffset : Vector2.Zero;
 
         if (buildingSlot?.Building is { } building)
         {

@@ -5,7 +5,11 @@ public sealed class HUD_BuildingPanelButton : Component
 {
     private const float FadedAlpha = 0.5f;
 
+    private static readonly TextStyle Affordable = Lettering.Outlined(15, Palette.Gold);
+    private static readonly TextStyle TooDear = Lettering.Outlined(15, Palette.Red);
+
     public required Button Button { get; init; }
+    public required Image Icon { get; init; }
     public required Widget RectValue { get; init; }
     public required Label TmpValue { get; init; }
 
@@ -18,7 +22,8 @@ public sealed class HUD_BuildingPanelButton : Component
         if (Object.Active)
         {
             Button.Interactable = state == HUD_BuildingPanelButtonState.Interactable;
-            Button.Alpha = Button.Interactable ? 1 : FadedAlpha;
+            Button.Tint = Icon.Tint = Colour.White.Fade(Button.Interactable ? 1 : FadedAlpha);
+            TmpValue.Style = Button.Interactable ? Affordable : TooDear;
         }
 
         RectValue.Active = value != 0;
