@@ -56,7 +56,7 @@ public sealed class StageContentTests
 
     [Theory]
     [MemberData(nameof(StageNumbers))]
-    public void Every_slot_stands_beside_a_road_and_clear_of_the_others(int number)
+    public void Every_slot_stands_beside_a_road_and_no_tower_hides_another(int number)
     {
         var stage = StageContent.Load()[number];
         var slots = stage.Layout.Slots.Select(slot => slot.At).ToList();
@@ -66,6 +66,8 @@ public sealed class StageContentTests
         {
             Assert.InRange(Vector2.Distance(slot, stage.Ground.Nearest(slot)), 0.5f, 1.1f);
             Assert.Single(slots, other => Vector2.Distance(slot, other) < 1.2f);
+            var tower = new Rect(slot.X - 0.7f, slot.Y, 1.4f, 1.7f);
+            Assert.Single(slots, tower.Contains);
         });
     }
 

@@ -14,7 +14,13 @@ public sealed class MapManager : Singleton<MapManager>
     /// <summary>The running battle's stage.</summary>
     public MapConfig Stage => CurrentMap?.MapConfig ?? throw new InvalidOperationException("No battle is running.");
 
-    public void Initialize() => mapPrefabs = [.. GameContent.Current.Stages.All.Select(MapTemplate.Of)];
+    public void Initialize()
+    {
+        var stages = GameContent.Current.Stages.All;
+        mapPrefabs = [.. stages.Select(MapTemplate.Of)];
+        UpcomingPictures.Announce(stages.Select(stage => stage.Art.Overview));
+        UpcomingPictures.Announce(stages.Select(stage => stage.Art.Ground));
+    }
 
     public void Setup(MapConfig mapConfig)
     {
