@@ -1,5 +1,6 @@
 using System.Net;
 using Vantor.SDK;
+using Vantor.SDK.Ads;
 using Vantor.SDK.Ads.Fyber;
 using Vantor.SDK.Ads.GoogleAdsMob;
 using Vantor.SDK.Ads.Tabjoy;

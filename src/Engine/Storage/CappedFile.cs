@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A file of lines that is appended to off the frame loop and loses its older half when it grows too large.</summary>
+/// <summary>A file of lines, appended to off the frame loop, that loses its older half when it is too large.</summary>
 public sealed class CappedFile(string path, int maxBytes, Action<Exception>? onFault = null) : IDisposable
 {
     private Task lastWrite = Task.CompletedTask;

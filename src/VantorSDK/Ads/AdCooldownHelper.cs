@@ -46,7 +46,7 @@ public sealed class AdCooldownHelper
         updateTask.Forget();
     }
 
-    private async Task UpdateCooldownsAsync(CancellationToken token)
+    public async Task UpdateCooldownsAsync(CancellationToken token)
     {
         while (coolDownData.Values.Any(seconds => seconds > 0) && await Wait.Unscaled(1, token).Completes())
         {

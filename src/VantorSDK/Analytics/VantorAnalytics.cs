@@ -1,4 +1,4 @@
-namespace Vantor.SDK;
+namespace Vantor.SDK.Ads.Analytics;
 
 /// <summary>
 /// Logs analytics events. One with at most one parameter waits until the service is ready; one with a list goes out
@@ -12,19 +12,19 @@ public sealed class VantorAnalytics
     {
     }
 
-    public void LogEvent(string name) => Send(new(name, null));
+    public void LogEvent(string name) => Send(new(name, null, null, EventParamType.None));
 
     public void LogEvent(string name, string parameterName, string parameterValue) =>
-        Send(new(name, new(parameterName, parameterValue)));
+        Send(new(name, parameterName, parameterValue, EventParamType.String));
 
     public void LogEvent(string name, string parameterName, double parameterValue) =>
-        Send(new(name, new(parameterName, parameterValue)));
+        Send(new(name, parameterName, parameterValue, EventParamType.Double));
 
     public void LogEvent(string name, string parameterName, long parameterValue) =>
-        Send(new(name, new(parameterName, parameterValue)));
+        Send(new(name, parameterName, parameterValue, EventParamType.Long));
 
     public void LogEvent(string name, string parameterName, int parameterValue) =>
-        Send(new(name, new(parameterName, parameterValue)));
+        Send(new(name, parameterName, parameterValue, EventParamType.Int));
 
     public void LogEvent(string name, Parameter[] parameters) =>
         VantorFireBaseInit.Instance?.Service.LogEvent(name, parameters);
@@ -44,6 +44,6 @@ public sealed class VantorAnalytics
         if (VantorFireBaseInit.Instance is { IsFirebaseInitialized: false } starting)
             starting.AddNotProcessEvent(data);
         else
-            LogEvent(data.Name, data.Parameter is { } parameter ? [parameter] : []);
+            LogEvent(data.Name, data.Parameters);
     }
 }

@@ -1,10 +1,10 @@
-namespace Vantor.SDK;
+namespace Vantor.SDK.Ads;
 
 /// <summary>Starts the analytics service, trying until it is usable, and holds the events logged before then.</summary>
 public sealed class VantorFireBaseInit : Component
 {
-    /// <summary>Seconds between two tries.</summary>
-    private const float DefaultAwaitDuration = 3;
+    /// <summary>Milliseconds between two tries.</summary>
+    private const int DefaultAwaitDuration = 3000;
 
     private readonly Queue<FirebaseEventData> notProcessedEventNames = [];
 
@@ -37,10 +37,15 @@ public sealed class VantorFireBaseInit : Component
     private async Task InitializeFirebase(CancellationToken token)
     {
         while (!await IsServiceUsable())
-            await Wait.Unscaled(DefaultAwaitDuration, token);
+            await Wait.Unscaled(DefaultAwaitDuration / 1000f, token);
 
         IsFirebaseInitialized = true;
         Log.Info("Firebase Initialized Successfully");
+        LogNotProcessEvent();
+    }
+
+    private void LogNotProcessEvent()
+    {
         while (notProcessedEventNames.TryDequeue(out var waiting))
             VantorSupport.Analytics.Send(waiting);
     }

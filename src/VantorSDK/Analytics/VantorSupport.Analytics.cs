@@ -1,3 +1,5 @@
+using Vantor.SDK.Ads.Analytics;
+
 namespace Vantor.SDK;
 
 public static partial class VantorSupport

@@ -31,7 +31,12 @@ public sealed class VantorCore : Component
 
     protected override void OnQuit()
     {
-        if (VantorLoginSupport.User is { } user && LocalAccount.HasUnpushedChanges)
+        if (VantorLoginSupport.User is not { } user)
+            return;
+
+        // The server may have taken the gems already, and only its answer brings the item.
+        World.Current.HoldQuit(user.WaitForGemChanges());
+        if (LocalAccount.HasUnpushedChanges)
             World.Current.HoldQuit(user.SaveAllAsync());
     }
 }

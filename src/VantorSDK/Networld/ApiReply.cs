@@ -5,7 +5,7 @@ namespace Vantor.SDK;
 
 /// <summary>An opened reply envelope. A failed transport and an unreadable reply are both a failed result.</summary>
 /// <param name="Data">The payload; null unless the call succeeded.</param>
-/// <param name="IsAnswered">The result is the server's own word, be it yes or no.</param>
+/// <param name="IsAnswered">A reply arrived, whatever it said.</param>
 internal sealed record ApiReply(VantorResultRequest Result, JsonNode? Data = null, bool IsAnswered = false)
 {
     public static async Task<ApiReply> FromCall(string path, string method, JsonObject? body = null)
@@ -22,7 +22,8 @@ internal sealed record ApiReply(VantorResultRequest Result, JsonNode? Data = nul
         }
         catch (JsonException failure)
         {
-            return new(VantorResultRequest.LogAndFail($"The reply to {path} can't be read: {failure.Message}"));
+            var result = VantorResultRequest.LogAndFail($"The reply to {path} can't be read: {failure.Message}");
+            return new(result, IsAnswered: true);
         }
     }
 }

@@ -1,4 +1,5 @@
 using StandIns;
+using Vantor.SDK.Ads;
 
 namespace Vantor.SDK.Tests;
 

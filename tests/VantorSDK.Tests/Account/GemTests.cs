@@ -71,6 +71,27 @@ public sealed class GemTests : AccountTest
         Assert.Equal(10, User.Money);
     }
 
+    [Fact]
+    public void Quitting_waits_for_a_spend_so_that_the_gems_are_not_lost_without_the_item()
+    {
+        StartWithPushed(0, "nothing");
+        var spend = Wire.Hold(Paths.Money);
+        Buy().Forget();
+        RunPastHeldReply(until: () => spend.Handled.Task.IsCompleted);
+
+        spend.Release.SetResult();
+        Host.Dispose();
+        StartAndLogIn();
+
+        Assert.Equal((10, "a hero"), (User.Money, OnServer.GameData));
+
+        static async Task Buy()
+        {
+            if ((await User.UseMoneyAsync(20)).IsSuccess)
+                User.GameData = "a hero";
+        }
+    }
+
     /// <summary>The server handles the first call first, but its reply arrives last.</summary>
     private void Cross(Func<Task> first, Func<Task> second)
     {

@@ -64,6 +64,20 @@ public sealed class LoginTests : AccountTest
         Assert.True(User.IsLocalData);
     }
 
+    [Theory]
+    [InlineData(200, """{"isSuccess":false}""", true)]
+    [InlineData(200, """{"isSuccess":true}""", true)]
+    [InlineData(200, "<html>", true)]
+    [InlineData(500, "", false)]
+    public void Only_a_failed_transport_ends_an_earlier_login(int status, string body, bool staysLoggedIn)
+    {
+        StartAndLogIn();
+        Wire.Answer(Paths.Login, status, body);
+
+        Assert.False(LogIn().IsSuccess);
+        Assert.Equal(staysLoggedIn, VantorSupport.IsLoggeds);
+    }
+
     [Fact]
     public void Faults_in_settings_cost_neither_the_login_nor_the_other_settings()
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Vantor.SDK;
@@ -10,13 +9,13 @@ internal sealed record AccountProgress(int Coin, int Exp, int LevelMapCurrent, i
 
     public bool HasGameData => GameData.Length > 0;
 
-    /// <summary>The body of a push.</summary>
+    /// <summary>The body of a push, once the game data is Base64.</summary>
     public JsonObject ToJson() => new()
     {
         ["coin"] = Coin,
         ["exp"] = Exp,
         ["levelMapCurrent"] = LevelMapCurrent,
         ["highRecord"] = HighRecord,
-        ["gameData"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(GameData)),
+        ["gameData"] = GameData,
     };
 }

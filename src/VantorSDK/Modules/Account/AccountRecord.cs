@@ -1,5 +1,3 @@
-using System.Buffers.Text;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -49,13 +47,4 @@ internal sealed record AccountRecord
             return null;
         }
     }
-
-    /// <summary>The game's save text: empty when the record has none, null when what it has is not Base64.</summary>
-    public string? DecodeGameData() => GameData switch
-    {
-        null => "",
-        _ when GameData.AsText() is { } text && Base64.IsValid(text) =>
-            Encoding.UTF8.GetString(Convert.FromBase64String(text)),
-        _ => null,
-    };
 }

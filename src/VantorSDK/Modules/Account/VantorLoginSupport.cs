@@ -8,7 +8,7 @@ public static class VantorLoginSupport
     /// <summary>Null until the first login attempt has ended; a failed one leaves the offline account.</summary>
     public static VantorUser? User => State.User;
 
-    /// <summary>True after a successful login or refresh, until a login gets no usable answer.</summary>
+    /// <summary>True after a successful login or refresh, until a login fails in the transport.</summary>
     public static bool IsLoggeds => State.IsLoggedIn;
 
     public static AdMode AdMode
@@ -36,7 +36,6 @@ public static class VantorLoginSupport
         }
         catch (Exception failure)
         {
-            State.IsLoggedIn = false;
             result = VantorResultRequest.LogAndFail($"The login failed: {failure.Message}");
         }
 
@@ -83,7 +82,7 @@ public static class VantorLoginSupport
         });
         if (!reply.Result.IsSuccess)
         {
-            // A refusal takes nothing away: the token from an earlier login may still be good.
+            // A refusal or a garbled reply takes nothing away: the earlier token may still be good.
             State.IsLoggedIn &= reply.IsAnswered;
             return reply.Result;
         }

@@ -51,13 +51,18 @@ public sealed partial class VantorUser
 
     public Task<VantorResultRequest> AddExpAsync(int exp) => Attempt(() => Exp += exp);
 
-    public Task<VantorResultRequest> SetHighRecordAsync(int highRecord) => Attempt(() => HighRecord = highRecord);
+    public Task<VantorResultRequest> SetHighRecordAsync(int highRecord) =>
+        Attempt(() => HighRecord = highRecord, tellsWhy: false);
 
     /// <summary>Despite its name, this adds.</summary>
     public Task<VantorResultRequest> SetLevelMapCurrentAsync(int levelMapCurrent) =>
-        Attempt(() => LevelMapCurrent += levelMapCurrent);
+        Attempt(() => LevelMapCurrent += levelMapCurrent, tellsWhy: false);
 
-    public Task<VantorResultRequest> SaveDataAsync(string data) => Attempt(() => GameData = data);
+    public Task<VantorResultRequest> SaveDataAsync(string data)
+    {
+        GameData = data;
+        return Task.FromResult(VantorResultRequest.CreateResultSuccess());
+    }
 
     /// <summary>Reports a battle. <see cref="Win"/> and <see cref="Lose"/> follow at the next load.</summary>
     public async Task<VantorResultRequest> SetWinLoseAsync(bool isWin) =>
@@ -71,7 +76,7 @@ public sealed partial class VantorUser
         await SaveAllAsync();
     }
 
-    private static Task<VantorResultRequest> Attempt(Action change)
+    private static Task<VantorResultRequest> Attempt(Action change, bool tellsWhy = true)
     {
         try
         {
@@ -80,7 +85,8 @@ public sealed partial class VantorUser
         }
         catch (Exception failure)
         {
-            return Task.FromResult(VantorResultRequest.LogAndFail(failure.Message));
+            Log.Error(failure.Message);
+            return Task.FromResult(VantorResultRequest.CreateResultFail(tellsWhy ? failure.Message : null));
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers.Text;
+using System.Text;
+
 namespace Vantor.SDK;
 
 // Keeps the progress on the device and on the server in step, without losing either side's.
@@ -5,9 +8,10 @@ public sealed partial class VantorUser
 {
     private const float AutoSaveSeconds = 60;
 
-    private readonly CacheVantorUserSyncServer cacheDataSyncServer = new();
     private bool isRunAutoSave;
     private Task<VantorResultRequest>? lastPush;
+
+    public CacheVantorUserSyncServer CacheDataSyncServer { get; } = new();
 
     /// <summary>Pushes the progress, after any push in flight: two at once could arrive out of order.</summary>
     internal async Task<VantorResultRequest> SaveAllAsync()
@@ -17,10 +21,21 @@ public sealed partial class VantorUser
         return await (lastPush = Push());
     }
 
+    private static string ConvertToBase64(string input) => Convert.ToBase64String(Encoding.UTF8.GetBytes(input));
+
+    /// <summary>Null, not the empty text, for what is not Base64: empty game data would start a new game.</summary>
+    private static string? ConvertFromBase64(string? base64Input) =>
+        base64Input != null && Base64.IsValid(base64Input)
+            ? Encoding.UTF8.GetString(Convert.FromBase64String(base64Input))
+            : null;
+
+    private static AccountProgress Encode(AccountProgress plain) =>
+        plain with { GameData = ConvertToBase64(plain.GameData) };
+
     /// <summary>Decides whose progress counts, the record's or the device's.</summary>
     private void Reconcile(AccountRecord data, AccountRevision askedAt)
     {
-        string? gameData = data.DecodeGameData();
+        string? gameData = data.GameData == null ? "" : ConvertFromBase64(data.GameData.AsText());
         if (gameData == null)
             Log.Error("The server's game data is not Base64. The local game data is kept.");
 
@@ -33,8 +48,8 @@ public sealed partial class VantorUser
         if (isOlderThanAPush)
             return;
 
-        if (gameData == null || !cacheDataSyncServer.Holds(theirs))
-            cacheDataSyncServer.Doubt();
+        if (gameData == null || !CacheDataSyncServer.Holds(Encode(theirs)))
+            CacheDataSyncServer.Doubt();
         if (lacksOurChanges || lacksOurGameData)
         {
             LocalAccount.HasUnpushedChanges = true;
@@ -78,21 +93,22 @@ public sealed partial class VantorUser
         if (Id == null && await VantorLoginSupport.LoginUser() is { IsSuccess: false } failedLogin)
             return failedLogin;
 
-        var sent = progress;
-        if (cacheDataSyncServer.Holds(sent))
+        var sent = Encode(progress);
+        if (CacheDataSyncServer.Holds(sent))
         {
             LocalAccount.HasUnpushedChanges = false;
             return new() { IsSuccess = true, Code = "UPDATE_DUPLICATE", Coin = Coin, Exp = Exp };
         }
 
         // A push can arrive although its reply does not.
-        cacheDataSyncServer.Doubt();
+        CacheDataSyncServer.Doubt();
         var reply = await ApiReply.FromCall(VantorConstants.Http.User, "PUT", sent.ToJson());
         if (reply.Result.IsSuccess)
         {
-            cacheDataSyncServer.Accept(sent);
+            CacheDataSyncServer.CheckAndUpdateCache(
+                sent.Coin, sent.Exp, sent.HighRecord, sent.LevelMapCurrent, sent.GameData);
             Revision = Revision with { Pushes = Revision.Pushes + 1 };
-            LocalAccount.HasUnpushedChanges = progress != sent;
+            LocalAccount.HasUnpushedChanges = Encode(progress) != sent;
         }
 
         if (LocalAccount.HasUnpushedChanges)

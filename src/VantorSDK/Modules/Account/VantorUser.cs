@@ -79,11 +79,11 @@ public sealed partial class VantorUser
     internal void LoadUser(AccountRecord data, AccountRevision askedAt)
     {
         record = data;
-        FirstIAP = Convert<string[]>(data.FirstIAP) ?? FirstIAP;
-        IronSource = Convert<IronSourceKey>(data.IronSource) ?? IronSource;
-        TapJoy = Convert<TapJoyKey>(data.TapJoy) ?? TapJoy;
-        Fyber = Convert<FyberKey>(data.Fyber) ?? Fyber;
-        AdMob = Convert<AdsMobKey>(data.AdMob) ?? AdMob;
+        FirstIAP = Read<string[]>(data.FirstIAP) ?? FirstIAP;
+        IronSource = Read<IronSourceKey>(data.IronSource) ?? IronSource;
+        TapJoy = Read<TapJoyKey>(data.TapJoy) ?? TapJoy;
+        Fyber = Read<FyberKey>(data.Fyber) ?? Fyber;
+        AdMob = Read<AdsMobKey>(data.AdMob) ?? AdMob;
         LoadCooldowns(data.AdsCountdown);
 
         LocalAccount.BuyNoAds = data.BuyNoAds;
@@ -93,7 +93,7 @@ public sealed partial class VantorUser
         Log.Guard(OnReLoadUser);
     }
 
-    private static T? Convert<T>(JsonNode? value)
+    private static T? Read<T>(JsonNode? value)
     {
         try
         {
@@ -109,7 +109,7 @@ public sealed partial class VantorUser
     private T? ReadConfig<T>(Func<JsonObject, JsonNode?> select)
     {
         if (record.GameConfig is { } config)
-            return Convert<T>(select(config));
+            return Read<T>(select(config));
 
         Log.Error("The account has no game settings.");
         return default;

@@ -35,50 +35,48 @@ public sealed class FakeServer
     /// <summary>The reply text for a path and a request body; null for a path without an answer.</summary>
     public string? GetFakeUrl(string path, string json) => path switch
     {
-        Paths.Login => Login(Body(json)),
+        Paths.Login => Login(ParseObject(json)),
         Paths.Info => UserInfo(),
-        Paths.User => SetAll(Body(json)),
-        Paths.SaveData => SetData(Body(json)),
-        Paths.Coin => Add(Body(json), "coin", CoinKey),
-        Paths.Exp => Add(Body(json), "exp", ExpKey),
-        Paths.LevelMapCurrent => Add(Body(json), "levelMapCurrent", LevelKey),
-        Paths.Money => Updated(new() { ["money"] = DataSave.GetInt(MoneyKey) }),
-        Paths.WinLose => SetWinLose(Body(json)),
+        Paths.User => SetAll(ParseObject(json)),
+        Paths.SaveData => SetData(ParseObject(json)),
+        Paths.Coin => AddCoin(ParseObject(json)),
+        Paths.Exp => AddExp(ParseObject(json)),
+        Paths.LevelMapCurrent => SetLevelCurMap(ParseObject(json)),
+        Paths.Money => AddMoney(),
+        Paths.WinLose => SetWinLose(ParseObject(json)),
         Paths.Reward => GetRewar(),
-        Paths.Received => Updated(new() { ["coin"] = 1, ["money"] = 701 }),
+        Paths.Received => Received(),
         _ => null,
     };
 
-    private static JsonObject Body(string json) =>
-        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The body is not a JSON object.");
+    private static JsonObject ParseObject(string json) =>
+        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
 
     private static string Login(JsonObject body)
     {
         string? gameConfig = VantorConfig.Instance.GameConfig;
-        return Reply("LOGIN_SUCCESS", "Login success ", new()
-        {
-            ["accessToken"] = AccessToken,
-            ["timeExpired"] = "2027-04-28T09:31:01.003Z",
-            ["gamePackageId"] = body["gamePackageId"].AsText(),
-            ["gameId"] = 0,
-            ["deviceId"] = body["deviceId"].AsText(),
-            ["adsId"] = body["adsId"].AsText(),
-            ["platform"] = body["platform"].AsInt() ?? 0,
-            ["gameConfig"] = string.IsNullOrEmpty(gameConfig) ? new JsonObject() : JsonNode.Parse(gameConfig),
-            ["locked"] = false,
-            ["coin"] = DataSave.GetInt(CoinKey),
-            ["money"] = DataSave.GetInt(MoneyKey),
-            ["exp"] = DataSave.GetInt(ExpKey),
-            ["levelMapCurrent"] = DataSave.GetInt(LevelKey),
-            ["gameData"] = DataSave.GetString(GameDataKey),
-            ["win"] = DataSave.GetInt(WinKey),
-            ["lose"] = DataSave.GetInt(LoseKey),
-            ["_id"] = AccountId,
-            ["createdAt"] = "2024-08-01T09:31:00.922Z",
-            ["lastLogin"] = "2024-08-01T09:31:01.003Z",
-            ["__v"] = 0,
-            ["id"] = AccountId,
-        });
+        return Reply("LOGIN_SUCCESS", "Login success ", new Data(
+            AccessToken,
+            TimeExpired: new(2027, 4, 28, 9, 31, 1, 3, DateTimeKind.Utc),
+            GamePackageId: body["gamePackageId"].AsText(),
+            GameId: 0,
+            DeviceId: body["deviceId"].AsText(),
+            AdsId: body["adsId"].AsText(),
+            Platform: body["platform"].AsInt() ?? 0,
+            GameConfig: string.IsNullOrEmpty(gameConfig) ? [] : ParseObject(gameConfig),
+            Locked: false,
+            Coin: DataSave.GetInt(CoinKey),
+            Money: DataSave.GetInt(MoneyKey),
+            Exp: DataSave.GetInt(ExpKey),
+            LevelMapCurrent: DataSave.GetInt(LevelKey),
+            GameData: DataSave.GetString(GameDataKey),
+            Win: DataSave.GetInt(WinKey),
+            Lose: DataSave.GetInt(LoseKey),
+            DocumentId: AccountId,
+            CreatedAt: new(2024, 8, 1, 9, 31, 0, 922, DateTimeKind.Utc),
+            LastLogin: new(2024, 8, 1, 9, 31, 1, 3, DateTimeKind.Utc),
+            DocumentVersion: 0,
+            Id: AccountId));
     }
 
     private static string UserInfo() => Login(new()
@@ -103,6 +101,16 @@ public sealed class FakeServer
         return Updated([]);
     }
 
+    private static string AddCoin(JsonObject body) => Add(body, "coin", CoinKey);
+
+    private static string AddExp(JsonObject body) => Add(body, "exp", ExpKey);
+
+    /// <summary>Despite its name, this adds.</summary>
+    private static string SetLevelCurMap(JsonObject body) => Add(body, "levelMapCurrent", LevelKey);
+
+    /// <summary>Answers a read and a spend alike, and changes nothing.</summary>
+    private static string AddMoney() => Updated(new() { ["money"] = DataSave.GetInt(MoneyKey) });
+
     private static string Add(JsonObject body, string member, string key) =>
         Updated(new() { [member] = Increase(key, body[member].AsInt() ?? 0) });
 
@@ -115,7 +123,9 @@ public sealed class FakeServer
     private static string GetRewar() => Reply(
         "GET_SUCCESS",
         "Get data success.",
-        new() { ["amount"] = 1, ["isSuccess"] = true, ["user"] = AccountId, ["id"] = RewardId });
+        new JsonObject { ["amount"] = 1, ["isSuccess"] = true, ["user"] = AccountId, ["id"] = RewardId });
+
+    private static string Received() => Updated(new() { ["coin"] = 1, ["money"] = 701 });
 
     private static int Increase(string key, int amount)
     {
@@ -126,11 +136,6 @@ public sealed class FakeServer
 
     private static string Updated(JsonObject data) => Reply("UPDATE_SUCCESS", "Update success.", data);
 
-    private static string Reply(string code, string message, JsonObject data) => new JsonObject
-    {
-        ["data"] = data,
-        ["isSuccess"] = true,
-        ["statusCode"] = 200,
-        ["success"] = new JsonObject { ["code"] = code, ["message"] = message },
-    }.ToJsonString();
+    private static string Reply<TData>(string code, string message, TData data) => JsonSerializer.Serialize(
+        new JsonResponse<TData>(data, IsSuccess: true, StatusCode: 200, new(code, message)), JsonSerializerOptions.Web);
 }
