@@ -1,0 +1,112 @@
+using Vantor.SDK;
+
+namespace Game.Tests;
+
+public sealed class PurchaseTests
+{
+    private static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    private static BuildingUpgradeConfig FirstNode => GameContent.Current.Lobby.TechTree[0];
+
+    [Fact]
+    public void AHeroIsBoughtThenChosenAndStopsAtTheLastLevel()
+    {
+        using var game = ScreenScript.InLobby(coins: 50_000);
+        var (roster, dialog) = (game.Screen<UIHero>(), game.Screen<UIPurchase>());
+        game.Press(game.Screen<UILobby>().BtnHero);
+        game.Press(roster.BtnRight);
+        Assert.Equal(("BARAHIR", "Level 1"), (roster.TmpHeroName.Text, roster.TmpHeroLevel.Text));
+        Assert.False(roster.BtnSelect.Active || roster.BtnUpgrade.Interactable);
+
+        game.Press(roster.BtnBuy);
+        game.Press(dialog.BtnBack);
+        Assert.Equal((0, 50_000), (Player.GetHeroLevel(HeroType.Barahir), Player.Coin));
+
+        for (int level = 1; level <= HeroManager.MaxLevel; level++)
+        {
+            game.Press(level == 1 ? roster.BtnBuy : roster.BtnUpgrade);
+            game.Press(dialog.BtnGold);
+            Assert.Equal(level, Player.GetHeroLevel(HeroType.Barahir));
+        }
+
+        int price = roster.HeroUpgradeConfigs.Where(level => level.HeroType == HeroType.Barahir).Sum(level => level.GoldCost);
+        Assert.Equal((50_000 - price, HeroType.Finwe), (Player.Coin, Player.GetCurrentHero()));
+        Assert.False(roster.BtnUpgrade.Interactable);
+
+        game.Press(roster.BtnSelect);
+        Assert.Equal(HeroType.Barahir, Player.GetCurrentHero());
+    }
+
+    [Fact]
+    public void OnlyTheNextNodeOfARowCanBeBought()
+    {
+        using var game = ScreenScript.InLobby(coins: 5000);
+        var (tree, dialog) = OfferFirstNode(game);
+        Assert.False(dialog.BtnGem.Interactable);
+        game.Press(dialog.BtnGold);
+
+        foreach (var (node, isOnSale) in new[] { ("Archer1", false), ("Archer2", true), ("Archer3", false), ("Mage1", true) })
+        {
+            game.Press(tree.ButtonNamed($"btn{node}"));
+            Assert.Equal(isOnSale, tree.BtnUpgrade.Interactable);
+        }
+
+        Assert.Equal("Mage Upgrade 1", tree.TmpBuildingName.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOfferIsPaidOnceAndAnsweredOnceHoweverItsButtonsArePressed(bool withGems)
+    {
+        using var game = ScreenScript.InLobby(coins: 1000, gems: 100);
+        var dialog = game.Screen<UIPurchase>();
+        List<bool> answers = [];
+        dialog.Show(10, 300, (Action)(() => answers.Add(true)), (Action)(() => answers.Add(false)));
+
+        game.Press(withGems ? dialog.BtnGem : dialog.BtnGold);
+        game.Hammer(dialog, dialog.BtnGem, dialog.BtnGold, dialog.BtnBack);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(withGems ? (1000, 90) : (700, 100), (Player.Coin, Player.Money));
+    }
+
+    [Fact]
+    public void CoinsThatWentWhileTheDialogWasOpenBuyNothing()
+    {
+        using var game = ScreenScript.InLobby(coins: 5000);
+        var (_, dialog) = OfferFirstNode(game);
+        game.Host.Await(Player.AddCoinAsync(FirstNode.GoldCost - 1 - Player.Coin));
+
+        game.Press(dialog.BtnGold);
+        game.RunUntil(() => !dialog.IsShowing);
+
+        Assert.Equal((FirstNode.GoldCost - 1, 0), (Player.Coin, Player.GetBuildingLevel(BuildingType.Archer)));
+    }
+
+    [Fact]
+    public void AGemPaymentThatTheServerRefusesGrantsNothingAndLeavesTheTreeUsable()
+    {
+        using var game = ScreenScript.InLobby(gems: 100, sdk: new()
+        {
+            Middleware = (context, next) => context.Request.Path == VantorConstants.Http.Money
+                ? Task.FromResult(context.Response.StatusCode = 500)
+                : next(context),
+        });
+        var (tree, dialog) = OfferFirstNode(game);
+
+        game.Press(dialog.BtnGem);
+        game.Press(tree.ButtonNamed("btnCannon1"));
+
+        Assert.Equal((100, 0), (Player.Money, Player.GetBuildingLevel(BuildingType.Archer)));
+    }
+
+    private static (UIBuilding Tree, UIPurchase Dialog) OfferFirstNode(GameDriver game)
+    {
+        var (tree, dialog) = (game.Screen<UIBuilding>(), game.Screen<UIPurchase>());
+        game.Press(game.Screen<UILobby>().BtnUpgrade);
+        game.Press(tree.BtnUpgrade);
+        game.RunUntil(() => dialog.BtnBack.CanBePressed);
+        return (tree, dialog);
+    }
+}

@@ -1,0 +1,75 @@
+using StandIns;
+
+namespace Game.Tests;
+
+public sealed class RewardTests
+{
+    private static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void TheShopsAdsPayWhatTheirCardsPromiseAndThenCoolDown()
+    {
+        using var game = ScreenScript.InLobby();
+        var (shop, burst) = (game.Screen<UIShop>(), game.Screen<FxUI>());
+        game.Press(game.Screen<UILobby>().ButtonNamed("btnAdd"));
+
+        foreach (var card in new[] { shop.BtnAdsGold, shop.BtnAdsDiamond })
+        {
+            game.WatchAd(card);
+            game.RunUntil(() => burst.IsShowing);
+            game.RunUntil(() => !burst.IsShowing);
+        }
+
+        Assert.Equal(($"+{Player.Coin}", $"+{Player.Money}"), (PrizeOn(shop.BtnAdsGold), PrizeOn(shop.BtnAdsDiamond)));
+        var cooldown = shop.BtnAdsGold.Object.Get<RewardCoutDownUI>();
+        Assert.Matches(@"^\d\d:\d\d$", cooldown.Text.Text);
+
+        game.Press(shop.BtnAdsGold);
+        game.Run(1);
+        Assert.True(cooldown.Content.Active && shop.BtnBack.CanBePressed);
+
+        static string PrizeOn(Button card) => card.Object.Children.Single(part => part.Name == "prize").Get<Label>().Text;
+    }
+
+    [Theory]
+    [InlineData("btnTapjoy")]
+    [InlineData("btnFyber")]
+    public void AnOfferWallIsCelebratedOnlyWhenItPaid(string wall)
+    {
+        using var game = ScreenScript.InLobby();
+        var (shop, burst) = (game.Screen<UIShop>(), game.Screen<FxUI>());
+        game.Press(game.Screen<UILobby>().BtnShop);
+        game.DismissesPopups = false;
+
+        game.Press(shop.ButtonNamed(wall));
+        game.PressOnPopup("btnClose");
+        game.RunUntil(() => shop.BtnBack.CanBePressed);
+        game.Run(0.5f);
+        Assert.False(burst.IsShowing);
+
+        game.Press(shop.ButtonNamed(wall));
+        game.PressOnPopup("btnTakeOffer");
+        game.PressOnPopup("btnClose");
+        game.RunUntil(() => burst.IsShowing);
+        Assert.True(Player.Money > 0);
+    }
+
+    [Fact]
+    public void BothGiftsPayGemsAndTheFirstGiftThenGoes()
+    {
+        using var game = ScreenScript.InLobby();
+        var (lobby, publisher) = (game.Screen<UILobby>(), PublisherSettings.Load());
+        var first = lobby.ButtonNamed("btnFirstGift");
+
+        game.WatchAd(lobby.ButtonNamed("btnGift"));
+        game.RunUntil(() => game.Screen<FxUI>().IsShowing);
+        Assert.Equal(publisher.ShopAdGems, Player.Money);
+
+        game.Press(first);
+        game.PressOnPopup("btnClaimReward");
+        game.PressOnPopup("btnFinishAd");
+        game.RunUntil(() => Player.Money == publisher.ShopAdGems + publisher.FirstAdGems);
+        game.Run(1);
+        Assert.False(first.Interactable || first.Object.Get<FirstGiftBtn>().FirstGift.Active);
+    }
+}

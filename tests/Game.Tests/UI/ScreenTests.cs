@@ -1,0 +1,92 @@
+namespace Game.Tests;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void TheStageSelectBrowsesUpToTheReachedBattleAndReopensOnTheLastStarted()
+    {
+        using var game = ScreenScript.InLobby();
+        var (lobby, home) = (game.Screen<UILobby>(), game.Screen<UIHome>());
+        Assert.False(lobby.BtnLeft.Interactable || lobby.BtnRight.Interactable);
+
+        PlayerDataManager.Instance.ChangeReachStage(2, 1);
+        Reopen();
+        while (lobby.BtnRight.Interactable)
+            game.Press(lobby.BtnRight);
+        Assert.Equal("2-1", lobby.TmpStage.Text);
+        Assert.Same(GameContent.Current.Stages.PictureOf(2), lobby.Preview.Picture.Picture);
+
+        Reopen();
+        Assert.Equal("1-1", lobby.TmpStage.Text);
+
+        void Reopen()
+        {
+            game.Press(lobby.BtnBack);
+            game.Press(home.BtnStart);
+            game.Menus.WaitForLobby();
+        }
+    }
+
+    [Fact]
+    public void TheSettingsStopTimeAndShareTheirSwitchesWithThePauseScreen()
+    {
+        using var game = new GameDriver();
+        var (settings, pause) = (game.Screen<UISetting>(), game.Screen<UIPause>());
+        game.Menus.WaitForHome();
+        game.Press(game.Screen<UIHome>().BtnSetting);
+        game.Press(settings.BGM.Button);
+        Assert.Equal((0f, false, true), (Time.Scale, GameConstant.BGM, GameConstant.SFX));
+
+        game.Press(settings.BtnBack);
+        game.RunUntil(() => Time.Scale == 1, withinSeconds: 0.1f);
+        game.Menus.StartBattle(new());
+        game.Menus.Pause();
+        Assert.True(pause.BGM.Off.Active && !pause.BGM.On.Active && pause.SFX.On.Active);
+    }
+
+    [Fact]
+    public void TheEarliestTimerEndsTheBlocker()
+    {
+        using var game = ScreenScript.InLobby();
+        var (blocker, start) = (game.Screen<UIBlockRaycast>(), game.Screen<UILobby>().BtnStart);
+        blocker.Show();
+        blocker.Show(10f, true);
+
+        game.Run(0.4f);
+        Assert.True(blocker.Loading.Active && !start.CanBePressed);
+        game.Run(0.2f);
+        Assert.True(start.CanBePressed);
+    }
+
+    [Fact]
+    public void ALaterMoveOfTheLoadingBarTakesOverEvenWhileTimeStandsStill()
+    {
+        using var game = ScreenScript.InLobby();
+        var loading = game.Screen<UILoadingScreen>();
+        loading.Show(1f, false);
+        Time.Scale = 0;
+        var first = loading.UpdateProcessAsync(0.5f, 5);
+        game.Run(1);
+
+        var second = loading.UpdateProcessAsync(0.8f, 2);
+        game.Step();
+        Assert.True(first.IsCompleted);
+        Assert.InRange(loading.Slider.Value, 0.05f, 0.5f);
+
+        game.Host.Await(second, withinSeconds: 2.1f);
+        Assert.Equal((0.8f, true), (loading.Slider.Value, loading.IsShowing));
+    }
+
+    [Fact]
+    public void SkillTextsFollowTheTuningOfTheirTier()
+    {
+        var fighters = FighterContent.Load();
+        var tiers = fighters.FinweSpell.Select((tier, i) => tier with { Damage = 1000 + i, Countdown = 70 + i });
+
+        var heroes = LobbyContent.Load(TowerContent.Load(), fighters with { FinweSpell = [.. tiers] }).HeroUpgrades;
+
+        Assert.Matches(
+            " 1001 damage.* 70 seconds",
+            heroes.Single(level => level is { HeroType: HeroType.Finwe, HeroLevel: 4 }).ActiveDescription);
+    }
+}
