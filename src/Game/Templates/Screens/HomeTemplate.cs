@@ -12,9 +12,9 @@ internal static class HomeTemplate
         screen.Add("leaves", new UiParticles(FallingLeaves()) { PlaysOnActivate = true }).Sized(0).At(Anchor.Top, 0, 250);
 
         var logo = screen.AddImage("screens/logo", "logo").Sized(860, 258).At(Anchor.Top, 0, 14);
-        var motto = logo.AddImage(Frames.BlueRibbon, "motto").Sized(330, 56).At(Anchor.Bottom, 0, 12);
-        motto.BorderScale = 2f / 3;
-        motto.AddLabel(Say("home.motto"), Lettering.Outlined(21)).Inset(40, 4, 40, 14);
+        var motto = logo.AddImage(Frames.BlueRibbon, "motto").Sized(360, 63).At(Anchor.Bottom, 0, 16);
+        motto.BorderScale = 0.75f;
+        motto.AddLabel(Say("home.motto"), Lettering.Outlined(23)).Inset(44, 4, 44, 16);
 
         var start = screen.AddButton("btnStart", Say("home.play"), width: 220, icon: "play").At(Anchor.Bottom, 0, -80);
         start.Scale = 1.25f;

@@ -41,7 +41,8 @@ internal static class ResultTemplate
         var scrim = screen.AddScrim();
         var dialog = screen.Add("dialog", new Widget());
         screen.Object.Add(new PanelAnimator { Panel = dialog, Backdrop = scrim });
-        dialog.AddRays(620, light).CentredAt(Anchor.Top, 0, 190);
+        dialog.AddRays(900, light).CentredAt(Anchor.Top, 0, 190);
+        dialog.Add("glow", new Image(Frames.Glow) { Tint = light }).Sized(560).CentredAt(Anchor.Top, 0, 190);
 
         var panel = dialog.AddImage(Frames.Wood, "panel").Sized(600, 330).At(Anchor.Top, 0, 290);
         panel.AddImage(Emblem(outcome), "crest").Sized(384, 264).At(Anchor.Top, 0, -256);

@@ -45,7 +45,7 @@ internal static class RosterTemplate
             BtnRight = card.AddRoundButton("btnRight", "right", 72, Tone.Gold).CentredAt(Anchor.Right, -20, 10),
             BtnSelect = actions.AddButton("btnSelect", Say("roster.select"), Tone.Blue, 240, "flag"),
             BtnBuy = actions.AddButton("btnBuy", Say("roster.buy"), Tone.Gold, 240, "helmet"),
-            BtnUpgrade = actions.AddButton("btnUpgrade", Say("roster.upgrade"), Tone.Green, 240, "upgrade"),
+            BtnUpgrade = actions.AddButton("btnUpgrade", Say("roster.upgrade"), Tone.Green, 240, "star"),
             HeroUpgradeConfigs = GameContent.Current.Lobby.HeroUpgrades,
         };
     }

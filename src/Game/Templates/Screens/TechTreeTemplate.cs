@@ -6,11 +6,11 @@ namespace Game;
 internal static class TechTreeTemplate
 {
     private const float RowHeight = 113;
-    private const float NodeSize = 88;
+    private const float NodeSize = 86;
     private const float NodeStep = 116;
     private const float FirstNodeX = 178;
 
-    private static readonly Colour NotOwned = new(0.55f, 0.58f, 0.68f);
+    private static readonly Colour NotOwned = new(0.72f, 0.72f, 0.78f);
 
     public static UIBuilding Build(Widget screen)
     {
@@ -22,7 +22,7 @@ internal static class TechTreeTemplate
         var sheet = panel.AddImage(Frames.Parchment, "details").Sized(360, 482).At(Anchor.TopRight, -38, 58);
         var card = sheet.AddImage(Frames.Card, "card").Sized(124).At(Anchor.Top, 0, 60);
         sheet.AddImage(Frames.Divider).Sized(240, 19).At(Anchor.Top, 0, 222);
-        var upgrade = sheet.AddButton("btnUpgrade", Say("tech.buy"), Tone.Green, 240, "upgrade").At(Anchor.Bottom, 0, -22);
+        var upgrade = sheet.AddButton("btnUpgrade", Say("tech.buy"), Tone.Green, 240, "anvil").At(Anchor.Bottom, 0, -22);
         return new UIBuilding
         {
             BtnBack = back,
@@ -32,7 +32,7 @@ internal static class TechTreeTemplate
             TmpBuildingName = sheet.AddLabel("", Lettering.InkHeading with { Colour = Palette.Ink }, name: "name")
                 .Sized(310, 34).At(Anchor.Top, 0, 20),
             TmpBuildingTitle = sheet.AddLabel("", Lettering.InkHeading, name: "title").Sized(310, 32).At(Anchor.Top, 0, 188),
-            TmpBuildingDescription = sheet.AddParagraph("", Lettering.Ink, Anchor.Top).Inset(26, 246, 26, 106),
+            TmpBuildingDescription = sheet.AddParagraph("", Lettering.Ink with { Size = 22 }).Inset(26, 246, 26, 106),
             OwnedNote = AddNote(sheet, "tech.owned", 110),
             LockedNote = AddNote(sheet, "tech.locked", 220),
         };
@@ -55,18 +55,20 @@ internal static class TechTreeTemplate
     private static SceneObject AddLink(Widget row, int level)
     {
         var groove = row.Add("link", new Image(Frames.Pill) { Tint = Colour.Black.Fade(0.5f) }).Sized(NodeStep, 14);
-        groove.CentredAt(Anchor.Left, XOf(level) - NodeStep / 2).Active = level > 1;
+        groove.CentredAt(Anchor.Left, XOf(level) - NodeStep / 2, -5).Active = level > 1;
         return groove.AddImage(Frames.GoldBar).Inset(2).Object;
     }
 
     private static UIButtonBuildingUpgrade AddNode(Widget row, BuildingUpgradeConfig config, SceneObject link)
     {
         var button = row.Add($"btn{config.BuildingType}{config.BuildingLevel}", new Button { GreysWhenDisabled = false });
-        button.Sized(NodeSize).CentredAt(Anchor.Left, XOf(config.BuildingLevel));
+        button.Sized(NodeSize).CentredAt(Anchor.Left, XOf(config.BuildingLevel), -3);
         var highlight = button.AddImage(Frames.Highlight, "highlight").Inset(-11, -11, -11, -8);
-        var dull = button.Add("notOwned", new Image(Frames.Card) { IsGrey = true, Tint = NotOwned });
+        var dull = button.Add("notOwned", new Widget());
+        dull.AddImage(Frames.Card).IsGrey = true;
         var owned = button.AddImage(Frames.Card, "owned");
-        var icon = button.AddImage(config.Icon, "icon").Inset(12, 10, 12, 14);
+        var icon = button.AddImage(config.Icon, "icon").Inset(12, 8, 12, 16);
+        AddPrice(dull, config);
         owned.AddIcon("check", 30).CentredAt(Anchor.BottomRight, -6, -8);
         return button.Object.Add(new UIButtonBuildingUpgrade
         {
@@ -80,6 +82,15 @@ internal static class TechTreeTemplate
             ColorGray = NotOwned,
             BuildingUpgradeConfig = config,
         });
+    }
+
+    /// <summary>The price in coins, or in gems for a node that coins cannot buy.</summary>
+    private static void AddPrice(Widget node, BuildingUpgradeConfig config)
+    {
+        var (currency, price) = config.GoldCost > 0 ? ("coin", config.GoldCost) : ("gem", config.GemCost);
+        var (plate, value) = node.AddTag($"{price}", 68);
+        plate.CentredAt(Anchor.Bottom).AddIcon(currency, 26).At(Anchor.Left, -3);
+        value.Inset(22, 0, 7, 1);
     }
 
     private static SceneObject AddNote(Widget sheet, string key, float width) =>

@@ -26,7 +26,7 @@ internal static class TutorialTemplate
 
         var sheet = page.AddImage(Frames.Parchment, "sheet").Sized(740, 160).At(Anchor.Top, 0, 380);
         sheet.AddLabel(content.Title, Lettering.InkHeading).Sized(560, 32).At(Anchor.Top, 0, 16);
-        sheet.AddParagraph(content.Text, Lettering.Ink, Anchor.Top).Inset(30, 52, 30, 22);
+        sheet.AddParagraph(content.Text, Lettering.Ink with { Size = 21 }).Inset(40, 48, 40, 24);
         sheet.AddTag(number, 64).Plate.At(Anchor.TopRight, -22, 19);
         return page.Object;
     }

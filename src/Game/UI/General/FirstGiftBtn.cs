@@ -1,5 +1,3 @@
-using Vantor.SDK;
-
 namespace Game;
 
 /// <summary>Opens the first-reward popup, and is there only while that reward is on offer.</summary>
@@ -10,31 +8,16 @@ public sealed class FirstGiftBtn : Component
 
     protected override void OnCreate() => Button.Clicked += ButtonOnClick;
 
-    protected override void OnActivate()
+    // The ad's result comes too early to go by: only the next read of the account says that the gift was taken.
+    protected override void OnFrame()
     {
-        VantorSupport.RegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
-        UpdateOnceLoadedAsync().Forget();
+        if (AdsManager.Instance.IsLoaded)
+            FirstGift.Active = Button.Interactable = AdsManager.Instance.CanShowFistRewardAd;
     }
-
-    protected override void OnDeactivate() =>
-        VantorSupport.UnRegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
 
     private static void ButtonOnClick()
     {
         SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
         AdsManager.Instance.ShowFirstRewardPopup(true);
     }
-
-    private async Task UpdateOnceLoadedAsync()
-    {
-        await Wait.Until(() => AdsManager.Instance.IsLoaded, WhileLive);
-        UpdateOffer();
-    }
-
-    // The SDK takes its two handlers as a pair, and the start of the ad changes nothing here.
-    private void ShowingAd() { }
-
-    private void ReceiveAdRewardStatus(bool success) => UpdateOffer();
-
-    private void UpdateOffer() => FirstGift.Active = Button.Interactable = AdsManager.Instance.CanShowFistRewardAd;
 }
