@@ -10,9 +10,6 @@ public abstract class Drawable : Component
     public Colour Tint { get; set; } = Colour.White;
     public bool IsAdditive { get; set; }
 
-    /// <summary>It shows only inside the first of these that is live.</summary>
-    public IReadOnlyList<SpriteMask>? Masks { get; set; }
-
     /// <summary>The lasting scale to rasterise for, when the object's own scale is animated.</summary>
     public float? RestScale { get; set; }
 

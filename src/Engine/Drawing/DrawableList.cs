@@ -45,24 +45,12 @@ internal sealed class DrawableList
                 Detail = zoom * (drawable.RestScale ?? LongerAxis(toWorld)),
                 Tint = drawable.Tint,
                 IsAdditive = drawable.IsAdditive,
-                Clip = ClipOf(drawable.Masks, toScreen),
             });
         }
     }
 
     private static float LongerAxis(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-
-    private static Rect? ClipOf(IReadOnlyList<SpriteMask>? masks, in Matrix3x2 toScreen)
-    {
-        for (int i = 0; i < masks?.Count; i++)
-        {
-            if (masks[i].IsLive)
-                return masks[i].Area.Transform(masks[i].Object.ToWorld * toScreen);
-        }
-
-        return null;
-    }
 
     private void DropDead() => drawables.RemoveAll(static drawable => !(drawable.IsListed = drawable.IsLive));
 }

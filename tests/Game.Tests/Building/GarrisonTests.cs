@@ -1,0 +1,65 @@
+namespace Game.Tests;
+
+public class GarrisonTests
+{
+    [Fact]
+    public void TheFallenAreReplacedOneRespawnTimeApartAtTheTowersLevel()
+    {
+        using var game = Arena.Open();
+        var garrison = Build(game, level: 3);
+        var soldiers = garrison.Squad.Soldiers;
+        Assert.Equal([3, 3, 3], soldiers.Select(soldier => soldier.Level().Now()));
+
+        var start = Time.Now;
+        soldiers[0].Kill();
+        game.Run(1);
+        soldiers[0].Kill();
+        game.Step();
+
+        for (var replaced = 1; replaced <= 2; replaced++)
+        {
+            game.RunUntil(() => soldiers.Count == 1 + replaced);
+            Assert.Equal(replaced * garrison.SoldierStats.RespawnTime, Time.Now - start, 0.1);
+        }
+
+        Assert.Equal([3, 3, 3], soldiers.Select(soldier => soldier.Level().Now()));
+    }
+
+    [Fact]
+    public void SoldiersFollowARallyOrderAndFightWhatComesIntoTheirCircle()
+    {
+        using var game = Arena.Open();
+        var garrison = Build(game);
+        var soldiers = garrison.Squad.Soldiers;
+        var slot = game.LoneSlot();
+        var point = game.Battle.Map.GetSpawnPoint(0).Paths[0].GetSpline().Points
+            .Where(place => Vector2.Distance(place, slot.GetBuildPosition()) < 2 && game.CanTap(place))
+            .MaxBy(place => Vector2.Distance(place, slot.GetBarrackAnchor()));
+
+        Assert.True(game.Battle.Rally(slot, point));
+        game.RunUntil(() => soldiers.All(soldier => soldier.EntityState == EntityState.Idle));
+        Assert.All(soldiers, soldier => Assert.InRange(Vector2.Distance(soldier.Position, point), 0, 0.7f));
+
+        var enemy = game.PlaceEnemy(MobType.Goblin, point);
+        game.RunUntil(() => soldiers.Any(soldier => soldier.EntityState == EntityState.Duel));
+        game.RunUntil(() => !enemy.IsOut && soldiers.All(soldier => soldier.EntityState == EntityState.Idle));
+    }
+
+    [Fact]
+    public void ASaleTakesTheLivingAndTheDyingAndARebuiltBarracksMustersAfresh()
+    {
+        using var game = Arena.Open();
+        var garrison = Build(game, level: 2);
+        garrison.Squad.Soldiers[1].Kill();
+
+        Assert.True(game.Battle.Sell(game.LoneSlot()));
+        Assert.Same(garrison, Build(game));
+
+        Assert.Equal(garrison.Squad.Soldiers, SoldierManager.Instance.Soldiers);
+        Assert.Equal([1, 1, 1], garrison.Squad.Soldiers.Select(soldier => soldier.Level().Now()));
+    }
+
+    private static EntityBattleSpell_BarrackSpell Build(GameDriver game, int level = 1) =>
+        game.BuildLoneTower(BuildingType.Barrack, level)
+            .Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Now();
+}

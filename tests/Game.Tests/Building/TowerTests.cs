@@ -1,0 +1,119 @@
+using static Game.BuildingType;
+using static Game.EntityStatsKey;
+
+namespace Game.Tests;
+
+public class TowerTests
+{
+    [Theory]
+    [InlineData(0, 1, 1, 1, 1, 1, 1, 1, 1)]
+    [InlineData(1, 1.05f, 1, 0.9f, 1.1f, 1, 1, 1.05f, 1)]
+    [InlineData(2, 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1, 1.05f, 1.15f)]
+    [InlineData(3, 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f)]
+    [InlineData(4, 1.1f, 1.15f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f)]
+    public void PermanentUpgradesRaiseTheModifiers(int upgrades, params float[] expected)
+    {
+        using var game = Arena.Open(new() { Upgrades = upgrades });
+        (BuildingType Kind, EntityStatsKey Key)[] columns =
+        [
+            (Archer, PhysicDamageModifier), (Archer, AttackRangeModifier), (Barrack, CostModifier),
+            (Cannon, PhysicDamageModifier), (Cannon, AttackAOEModifier), (Cannon, AttackRangeModifier),
+            (Mage, AttackRangeModifier), (Mage, MagicDamageModifier),
+        ];
+
+        var actual = columns.Select(c => BuildingManager.Instance.GetBuildingStats(c.Kind, 3).Read(c.Key) ?? 0);
+
+        Assert.Equal(expected, actual.Select(value => MathF.Round(value, 3)));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void PermanentUpgradesUnlockEachTowersDamageRules(int upgrades)
+    {
+        using var game = Arena.Open(new() { Upgrades = upgrades });
+        var (archer, cannon, mage) = (game.BuildTower(Archer), game.BuildTower(Cannon), game.BuildTower(Mage));
+        var (bare, armoured) = (game.PlaceDummy(), game.PlaceDummy());
+        armoured.SetStat(PhysicArmorBase, 0.1f).Forget();
+        static List<BattleSendDamageData> Rolls(Entity tower, Entity target) =>
+            [.. Enumerable.Range(0, 2000).Select(_ => tower.RollDamage(target).Now())];
+        static double Criticals(List<BattleSendDamageData> rolls) => rolls.Average(hit => hit.IsCritical ? 1 : 0);
+
+        var arrows = Rolls(archer, bare);
+        var best = archer.Read(PhysicDamageBaseMax) * archer.Read(PhysicDamageModifier);
+        Assert.Equal(upgrades >= 3, arrows.All(hit => hit.PhysicDamage == best * (hit.IsCritical ? 2.25f : 1)));
+        Assert.Contains(Rolls(archer, armoured), hit => hit.PhysicDamage < best);
+        Assert.Equal(upgrades >= 5 ? 0.3 : 0, Criticals(arrows), 0.04);
+
+        var shell = cannon.RollDamage(bare).Now();
+        Assert.Equal(upgrades >= 4, shell.PhysicDamagePenetration == 1);
+        Assert.Equal(upgrades >= 5 ? "Slow" : null, shell.EffectData?.EffectName);
+
+        var bolts = Rolls(mage, bare);
+        Assert.Equal(upgrades >= 4 ? 0.1 : 0, Criticals(bolts), 0.03);
+        bare.ReceiveDamage(bolts[0]).Forget();
+        Assert.Equal(upgrades >= 4 ? 0.75f : 1, bare.Read(DamageSendModifier));
+    }
+
+    [Fact]
+    public void ABlastDealsOneRollToEveryEnemyInItsCircle()
+    {
+        using var game = Arena.Open();
+        var radius = game.BuildLoneTower(Cannon).Read(AttackAOEFinal) * GameConstant.DistanceUnitScale;
+        var aimed = game.PlaceDummy(1);
+        game.Step();
+        var (near, far, absent) = (game.PlaceDummy(1, radius), game.PlaceDummy(1, radius + 0.3f), game.PlaceDummy(1.1f));
+        absent.AddEffect(EntityBattleEffectData.PhaseOut(30)).Forget();
+
+        var damage = game.NextHit(aimed);
+
+        Assert.Equal((damage, 0, 0), (near.Damage(), far.Damage(), absent.Damage()));
+    }
+
+    [Fact]
+    public void AModifierRunningAcrossAnUpgradeStaysInForceAndEndsWithoutATrace()
+    {
+        using var game = Arena.Open();
+        var tower = game.BuildLoneTower(Archer);
+        var aura = EntityBattleEffectData.StatsModifier(AttackRateModifier, EntityBattleEffectData.Endless, -0.25f);
+        tower.AddEffect(aura).Forget();
+
+        Assert.True(game.Battle.Upgrade(game.LoneSlot()));
+        Assert.Equal((2, 0.75f), (tower.Level().Now(), tower.Read(AttackRateModifier)));
+        tower.RemoveEffect(aura).Forget();
+        Assert.Equal(1, tower.Read(AttackRateModifier));
+    }
+
+    [Fact]
+    public void TheLookFollowsTheLevelUpToFourAndARebuiltTowerStartsOver()
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Barahir });
+        var tower = game.BuildLoneTower(Archer, level: 6);
+        var anim = tower.Object.Get<BuildingAnimHandler>();
+        (string, int) Look() =>
+            (anim.SkeletonTower.Clip.Name, anim.Looks.Index().Single(look => look.Item.Character!.IsLive).Index);
+        Assert.Equal(("Archer_BuildingUP03", 3), Look());
+
+        Assert.True(game.Battle.Sell(game.LoneSlot()));
+        Assert.Same(tower, game.BuildLoneTower(Archer));
+        Assert.Equal(("Archer_BuildingUP00", 0), Look());
+
+        var dummy = game.PlaceDummy();
+        game.NextHit(dummy);
+        Assert.Equal(1, dummy.Read(DamageReceiveModifier));
+    }
+
+    [Theory]
+    [InlineData(2, 1, "towers.json: mage.passive: needs 3 tiers, not 2")]
+    [InlineData(3, 0, "towers.json: mage.passive[0].attackTargetAmount: must be above 0")]
+    public void BadTuningIsNamedByFileAndField(int count, float value, string message)
+    {
+        var tiers = Enumerable.Repeat(new EntityBattleSpell_MagePassiveConfig(value), count).ToList();
+
+        var fault = Assert.Throws<ContentException>(() => Tuning.CheckTiers("towers.json", "mage.passive", tiers, 3));
+
+        Assert.Equal(message, fault.Message);
+    }
+}

@@ -1,0 +1,82 @@
+using static Game.EntityStatsKey;
+
+namespace Game.Tests;
+
+public class DamageTests
+{
+    [Theory]
+    [InlineData(0.3f, 0.5f, 0.4f, 0.25f, 1, 85, 70, 100)]
+    [InlineData(0.3f, 1, 0.4f, 0, 1, 100, 60, 100)]
+    [InlineData(1.5f, 0, -1, 0, 1, 0, 100, 100)]
+    [InlineData(0, 0, 0, 0, 2, 200, 200, 100)]
+    [InlineData(0, 0, 0, 0, 0, 0, 0, 0)]
+    public void ArmourPenetrationAndTheReceiveFactorShapeAHit(
+        float armour, float pierce, float ward, float magicPierce, float factor, float physic, float magic, float pure)
+    {
+        var target = new EntityStats { PhysicArmorBase = armour, MagicArmorBase = ward, DamageReceiveModifier = factor };
+        var dealt = new BattleSendDamageData
+        {
+            PhysicDamage = 100,
+            PhysicDamagePenetration = pierce,
+            MagicDamage = 100,
+            MagicDamagePenetration = magicPierce,
+            TrueDamage = 100,
+        }.Against(target);
+
+        Assert.Equal(physic, dealt.Physic, 0.001f);
+        Assert.Equal(magic, dealt.Magic, 0.001f);
+        Assert.Equal(pure, dealt.True, 0.001f);
+    }
+
+    [Fact]
+    public void TheSendModifierScalesBothRolls()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        foreach (var key in new[] { PhysicDamageBaseMin, PhysicDamageBaseMax, MagicDamageBaseMin, MagicDamageBaseMax })
+            unit.SetStat(key, 10).Forget();
+        unit.SetStat(PhysicDamageModifier, 2).Forget();
+        unit.SetStat(DamageSendModifier, 0.75f).Forget();
+
+        var packet = unit.RollDamage(game.Battle.Hero).Now();
+
+        Assert.Equal((15, 7.5f), (packet.PhysicDamage, packet.MagicDamage));
+    }
+
+    [Fact]
+    public void LifeStealHealsOnlyTheLifeThatStruck()
+    {
+        using var game = Arena.Open();
+        var (thief, victim) = (game.PlaceDummy(), game.PlaceDummy(-1));
+        var hit = new BattleSendDamageData
+        {
+            Sender = thief,
+            PhysicDamage = 40,
+            EffectData = EntityBattleEffectData.LifeSteal(0.3f),
+        };
+
+        thief.ModifyStat(HealthCurrent, -50).Forget();
+        victim.ReceiveDamage(hit).Forget();
+        Assert.Equal(38, thief.Damage(), 0.05f);
+
+        thief.Set(EntityAction.Release).Forget();
+        Assert.Same(thief, game.PlaceDummy());
+        thief.ModifyStat(HealthCurrent, -50).Forget();
+        victim.ReceiveDamage(hit).Forget();
+        Assert.Equal(50, thief.Damage(), 0.05f);
+    }
+
+    [Fact]
+    public void HealthComesBackOnceASecondUpToTheMaximum()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        unit.SetStat(RegenBase, 5).Forget();
+        unit.ModifyStat(HealthCurrent, -17).Forget();
+
+        game.Run(2.5f);
+        Assert.Equal(2, unit.Damage(), 0.05f);
+        game.Run(2);
+        Assert.Equal(0, unit.Damage());
+    }
+}

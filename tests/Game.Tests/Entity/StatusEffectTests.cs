@@ -1,0 +1,103 @@
+using static Game.EntityBattleEffectData;
+using static Game.EntityStatsKey;
+
+namespace Game.Tests;
+
+public class StatusEffectTests
+{
+    [Fact]
+    public void SlowsAddUpToAStandstillAndEachGivesItsShareBack()
+    {
+        using var game = Arena.Open();
+        var unit = game.SpawnEnemy(MobType.Goblin);
+        foreach (var seconds in new[] { 1, 1, 2 })
+            unit.AddEffect(Slow(seconds)).Forget();
+        var start = unit.Position;
+
+        game.Run(0.9f);
+        Assert.Equal(start, unit.Position);
+        game.Run(0.6f);
+        Assert.Equal((0.5f, 0.5f), (unit.Read(MoveSpeedModifier), unit.Read(AttackRateModifier)));
+        Assert.NotEqual(start, unit.Position);
+        game.Run(0.6f);
+        Assert.Equal((1, 1), (unit.Read(MoveSpeedModifier), unit.Read(AttackRateModifier)));
+    }
+
+    [Theory]
+    [InlineData("Stun", "Slow")]
+    [InlineData("Stun", "Stun")]
+    [InlineData("Stun", "PhaseOut")]
+    [InlineData("PhaseOut", "Slow")]
+    [InlineData("PhaseOut", "Stun")]
+    public void AHeldUnitStaysForItsWholeTimeWhateverElseEnds(string longer, string shorter)
+    {
+        static EntityBattleEffectData Named(string name, float seconds) =>
+            name switch { "Stun" => Stun(seconds), "Slow" => Slow(seconds), _ => PhaseOut(seconds) };
+
+        using var game = Arena.Open();
+        var unit = game.SpawnEnemy(MobType.Goblin);
+        game.Run(0.5f);
+        unit.AddEffect(Named(longer, 2)).Forget();
+        unit.AddEffect(Named(shorter, 0.5f)).Forget();
+        var place = unit.Position;
+
+        game.Run(1.9f);
+        Assert.Equal(place, unit.Position);
+        game.Run(0.6f);
+        Assert.NotEqual(place, unit.Position);
+        Assert.Equal(EntityState.Walk, unit.EntityState);
+    }
+
+    [Fact]
+    public void AChangedStatComesBackWithTheLastEffectAndAnEndlessOneOnlyOnRemoval()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        var aura = StatsModifier(DamageSendModifier, Endless, 0.5f);
+        unit.AddEffect(aura).Forget();
+        unit.AddEffect(aura).Forget();
+        unit.AddEffect(StatsChange(DamageReceiveModifier, 1, 1.3f, 1, isStackable: true)).Forget();
+        unit.AddEffect(StatsChange(DamageReceiveModifier, 2, 1.3f, 1, isStackable: true)).Forget();
+
+        game.Run(1.5f);
+        Assert.Equal(1.3f, unit.Read(DamageReceiveModifier));
+        game.Run(1);
+        Assert.Equal((1, 1.5f), (unit.Read(DamageReceiveModifier), unit.Read(DamageSendModifier)));
+        unit.RemoveEffect(aura).Forget();
+        Assert.Equal(1, unit.Read(DamageSendModifier));
+    }
+
+    [Fact]
+    public void BurnsTickTogetherThroughArmourAndShowUntilTheLastIsOut()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        var flames = unit.Object.Get<EntityAnimHandler>().SkeletonEffects[(int)EntityAnimEffectType.Burn];
+        unit.SetStat(PhysicArmorBase, 1).Forget();
+        unit.AddEffect(Burn(1, 8)).Forget();
+        unit.AddEffect(Burn(3, 4)).Forget();
+
+        Assert.Equal(3, game.NextHit(unit), 0.02f);
+        game.Run(1.5f);
+        Assert.Equal(1, game.NextHit(unit), 0.02f);
+        Assert.True(flames.Visible);
+        game.Run(2);
+        Assert.False(flames.Visible);
+        Assert.Empty(ShootingRange.InPlay<EntityBattleEffect>());
+    }
+
+    [Fact]
+    public void NoEffectOutlivesItsUnitNotEvenThatOfTheKillingHit()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        unit.AddEffect(Slow(1)).Forget();
+        unit.ReceiveDamage(new() { TrueDamage = 1e9f, EffectData = Slow(1) }).Forget();
+        Assert.Empty(ShootingRange.InPlay<EntityBattleEffect>());
+
+        game.RunUntil(() => !unit.IsOut);
+        Assert.Same(unit, game.PlaceDummy());
+        game.Run(1.5f);
+        Assert.Equal(1, unit.Read(MoveSpeedModifier));
+    }
+}

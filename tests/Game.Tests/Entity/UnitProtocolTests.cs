@@ -1,0 +1,60 @@
+using static Game.EntityStatsKey;
+
+namespace Game.Tests;
+
+public class UnitProtocolTests
+{
+    [Fact]
+    public void ACommandThatCannotBeServedChangesNothingAndWarnsAFrameLater()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        var before = unit.Stats().Now().Copy();
+        var tooShort = new EntityBattleEffectData("Burn", EntityBattleEffectType.Burn, true, [1f]);
+        (EntityAction Command, object?[] Args, string Warning)[] cases =
+        [
+            (EntityAction.AddEffect, [], "Invalid [AddEffect|]"),
+            (EntityAction.SetOneStats, [HealthBase], "Invalid [SetOneStats|HealthBase|]"),
+            (EntityAction.ModifyOneStats, [HealthBase, 5], "Invalid [ModifyOneStats|HealthBase|5|]"),
+            (EntityAction.AddEffect, [tooShort], "Invalid [AddEffect|"),
+            (EntityAction.AddEffect, [EntityBattleEffectData.LifeSteal(1)], "Invalid [AddEffect|"),
+        ];
+
+        foreach (var (command, args, warning) in cases)
+        {
+            var sent = unit.Set(command, args).AsTask();
+            Assert.Empty(game.Errors);
+            game.Step();
+            Assert.True(sent.IsCompletedSuccessfully);
+            Assert.StartsWith(warning, Assert.Single(game.Errors));
+            game.Errors.Clear();
+        }
+
+        Assert.Equal(before, unit.Stats().Now());
+        Assert.Empty(ShootingRange.InPlay<EntityBattleEffect>());
+    }
+
+    [Fact]
+    public void EachKeyReachesItsOwnStatOnTheUnitsOwnCopy()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        var asset = EntityManager.Instance.GetEntityStats(EntityType.Mob, "Goblin", 1);
+        var fields = typeof(EntityStats).GetProperties().Where(p => p.PropertyType == typeof(float) && p.CanWrite);
+
+        foreach (var field in fields)
+        {
+            var key = Enum.Parse<EntityStatsKey>(field.Name);
+            unit.Set(EntityAction.SetOneStats, key, 100f + (int)key).Forget();
+            unit.Set(EntityAction.ModifyOneStats, key, 0.5f).Forget();
+            Assert.Equal(100.5f + (int)key, field.GetValue(unit.Stats().Now()));
+            Assert.Equal(100.5f + (int)key, unit.Get(EntityFunction.GetOneStats, key).Now());
+        }
+
+        unit.SetStat(HealthFinal, 1).Forget();
+        unit.SetStat(HealthCurrent, 1e9f).Forget();
+        Assert.Equal(106.5f * 107.5f, unit.Health());
+        Assert.Equal(1, unit.Get(EntityFunction.GetOneStats, Level).Now());
+        Assert.Equal(asset, EntityManager.Instance.GetEntityStats(EntityType.Mob, "Goblin", 1));
+    }
+}
