@@ -1,13 +1,16 @@
 namespace Game.Tests;
 
-public class GarrisonTests
+public sealed class GarrisonTests
 {
     [Fact]
-    public void TheFallenAreReplacedOneRespawnTimeApartAtTheTowersLevel()
+    public void The_fallen_are_replaced_one_respawn_time_apart_at_the_towers_level()
     {
         using var game = Arena.Open();
         var garrison = Build(game, level: 3);
         var soldiers = garrison.Squad.Soldiers;
+
+        // The countdown has stood still since the first muster.
+        var due = SoldierManager.Instance.GetSoldierStats(SoldierType.BarrackGuard, 1).RespawnTime;
         Assert.Equal([3, 3, 3], soldiers.Select(soldier => soldier.Level().Now()));
 
         var start = Time.Now;
@@ -19,14 +22,15 @@ public class GarrisonTests
         for (var replaced = 1; replaced <= 2; replaced++)
         {
             game.RunUntil(() => soldiers.Count == 1 + replaced);
-            Assert.Equal(replaced * garrison.SoldierStats.RespawnTime, Time.Now - start, 0.1);
+            Assert.Equal(due, Time.Now - start, 0.1);
+            due += garrison.SoldierStats.RespawnTime;
         }
 
         Assert.Equal([3, 3, 3], soldiers.Select(soldier => soldier.Level().Now()));
     }
 
     [Fact]
-    public void SoldiersFollowARallyOrderAndFightWhatComesIntoTheirCircle()
+    public void Soldiers_follow_a_rally_order_and_fight_what_comes_into_their_circle()
     {
         using var game = Arena.Open();
         var garrison = Build(game);
@@ -46,7 +50,7 @@ public class GarrisonTests
     }
 
     [Fact]
-    public void ASaleTakesTheLivingAndTheDyingAndARebuiltBarracksMustersAfresh()
+    public void A_sale_takes_the_living_and_the_dying_and_a_rebuilt_barracks_musters_afresh()
     {
         using var game = Arena.Open();
         var garrison = Build(game, level: 2);

@@ -3,7 +3,7 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class TowerSpellTests
+public sealed class TowerSpellTests
 {
     private static TowerContent Data => GameContent.Current.Towers;
 
@@ -15,7 +15,7 @@ public class TowerSpellTests
     [InlineData(HeroType.Finwe, 3, 4, 1, 0.1f)]
     [InlineData(HeroType.Finwe, 10, 3, 4, 0)]
     [InlineData(HeroType.Durin, 10, 4, null, 0)]
-    public void FinwesArchersPierceArmour(HeroType hero, int heroLevel, int upgrades, int? tier, float bonus)
+    public void Finwes_archers_pierce_armour(HeroType hero, int heroLevel, int upgrades, int? tier, float bonus)
     {
         using var game = Arena.Open(new() { Hero = hero, HeroLevel = heroLevel, Upgrades = upgrades });
         var tower = game.BuildLoneTower(Archer);
@@ -28,7 +28,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void IstarisMagesStrikeSeveralTargetsFromTheirSecondVolley()
+    public void Istaris_mages_strike_several_targets_from_their_second_volley()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Istari, HeroLevel = 9 });
         game.BuildLoneTower(Mage);
@@ -42,7 +42,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void DurinsCannonsSometimesStunTheWholeBlastInPlaceOfSlowingIt()
+    public void Durins_cannons_sometimes_stun_the_whole_blast_in_place_of_slowing_it()
     {
         const int Shots = 100;
         using var game = Arena.Open(new() { Hero = HeroType.Durin, HeroLevel = 10, Upgrades = 5 });
@@ -66,7 +66,7 @@ public class TowerSpellTests
     [InlineData(4, 4, null, 0)]
     [InlineData(5, 0, 0, 0)]
     [InlineData(7, 4, 2, 0.1f)]
-    public void ArchersMarkTheirTargetFromLevelFiveUntilTheyAreSold(int level, int upgrades, int? tier, float bonus)
+    public void Archers_mark_their_target_from_level_five_until_they_are_sold(int level, int upgrades, int? tier, float bonus)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
         game.BuildLoneTower(Archer, level);
@@ -81,7 +81,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void ABanishedEnemyIsStruckAndComesBackAlthoughTheMageIsSold()
+    public void A_banished_enemy_is_struck_and_comes_back_although_the_mage_is_sold()
     {
         using var game = Arena.Open();
         game.BuildLoneTower(Mage, level: 6);
@@ -98,7 +98,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void BurningGroundIgnitesOnEntryAndOnLeavingAndOutlastsItsCannon()
+    public void Burning_ground_ignites_on_entry_and_on_leaving_and_outlasts_its_cannon()
     {
         using var game = Arena.Open();
         game.BuildLoneTower(Cannon, level: 5);
@@ -118,7 +118,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void ACannonLightsEightFiresAndThenOneEveryTwentySeconds()
+    public void A_cannon_lights_eight_fires_and_then_one_every_twenty_seconds()
     {
         using var game = Arena.Open();
         game.BuildLoneTower(Cannon, level: 7);
@@ -136,7 +136,7 @@ public class TowerSpellTests
     }
 
     [Fact]
-    public void ARestartInTheThickOfItLeavesNothingOfTheTowersBehind()
+    public void A_restart_in_the_thick_of_it_leaves_nothing_of_the_towers_behind()
     {
         using var game = Arena.Open(new() { Upgrades = 5 });
         foreach (var kind in new[] { Archer, Barrack, Mage, Cannon })

@@ -3,15 +3,15 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class TowerTests
+public sealed class TowerTests
 {
     [Theory]
-    [InlineData(0, 1, 1, 1, 1, 1, 1, 1, 1)]
-    [InlineData(1, 1.05f, 1, 0.9f, 1.1f, 1, 1, 1.05f, 1)]
-    [InlineData(2, 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1, 1.05f, 1.15f)]
-    [InlineData(3, 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f)]
-    [InlineData(4, 1.1f, 1.15f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f)]
-    public void PermanentUpgradesRaiseTheModifiers(int upgrades, params float[] expected)
+    [InlineData(0, new[] { 1f, 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData(1, new[] { 1.05f, 1, 0.9f, 1.1f, 1, 1, 1.05f, 1 })]
+    [InlineData(2, new[] { 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1, 1.05f, 1.15f })]
+    [InlineData(3, new[] { 1.05f, 1.1f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f })]
+    [InlineData(4, new[] { 1.1f, 1.15f, 0.9f, 1.1f, 1.1f, 1.1f, 1.15f, 1.15f })]
+    public void Permanent_upgrades_raise_the_modifiers(int upgrades, float[] expected)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
         (BuildingType Kind, EntityStatsKey Key)[] columns =
@@ -31,7 +31,7 @@ public class TowerTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void PermanentUpgradesUnlockEachTowersDamageRules(int upgrades)
+    public void Permanent_upgrades_unlock_each_towers_damage_rules(int upgrades)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
         var (archer, cannon, mage) = (game.BuildTower(Archer), game.BuildTower(Cannon), game.BuildTower(Mage));
@@ -58,7 +58,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void ABlastDealsOneRollToEveryEnemyInItsCircle()
+    public void A_blast_deals_one_roll_to_every_enemy_in_its_circle()
     {
         using var game = Arena.Open();
         var radius = game.BuildLoneTower(Cannon).Read(AttackAOEFinal) * GameConstant.DistanceUnitScale;
@@ -73,7 +73,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void AModifierRunningAcrossAnUpgradeStaysInForceAndEndsWithoutATrace()
+    public void A_modifier_running_across_an_upgrade_stays_in_force_and_ends_without_a_trace()
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(Archer);
@@ -87,7 +87,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void TheLookFollowsTheLevelUpToFourAndARebuiltTowerStartsOver()
+    public void The_look_follows_the_level_up_to_four_and_a_rebuilt_tower_starts_over()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Barahir });
         var tower = game.BuildLoneTower(Archer, level: 6);
@@ -108,7 +108,7 @@ public class TowerTests
     [Theory]
     [InlineData(2, 1, "towers.json: mage.passive: needs 3 tiers, not 2")]
     [InlineData(3, 0, "towers.json: mage.passive[0].attackTargetAmount: must be above 0")]
-    public void BadTuningIsNamedByFileAndField(int count, float value, string message)
+    public void Bad_tuning_is_named_by_file_and_field(int count, float value, string message)
     {
         var tiers = Enumerable.Repeat(new EntityBattleSpell_MagePassiveConfig(value), count).ToList();
 

@@ -2,7 +2,7 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class DamageTests
+public sealed class DamageTests
 {
     [Theory]
     [InlineData(0.3f, 0.5f, 0.4f, 0.25f, 1, 85, 70, 100)]
@@ -10,7 +10,7 @@ public class DamageTests
     [InlineData(1.5f, 0, -1, 0, 1, 0, 100, 100)]
     [InlineData(0, 0, 0, 0, 2, 200, 200, 100)]
     [InlineData(0, 0, 0, 0, 0, 0, 0, 0)]
-    public void ArmourPenetrationAndTheReceiveFactorShapeAHit(
+    public void Armour_penetration_and_the_receive_factor_shape_a_hit(
         float armour, float pierce, float ward, float magicPierce, float factor, float physic, float magic, float pure)
     {
         var target = new EntityStats { PhysicArmorBase = armour, MagicArmorBase = ward, DamageReceiveModifier = factor };
@@ -29,7 +29,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void TheSendModifierScalesBothRolls()
+    public void The_send_modifier_scales_both_rolls()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
@@ -44,7 +44,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void LifeStealHealsOnlyTheLifeThatStruck()
+    public void Life_steal_heals_only_the_life_that_struck()
     {
         using var game = Arena.Open();
         var (thief, victim) = (game.PlaceDummy(), game.PlaceDummy(-1));
@@ -67,7 +67,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void HealthComesBackOnceASecondUpToTheMaximum()
+    public void Health_comes_back_once_a_second_up_to_the_maximum()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();

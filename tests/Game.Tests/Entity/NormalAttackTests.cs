@@ -2,7 +2,7 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class NormalAttackTests
+public sealed class NormalAttackTests
 {
     [Theory]
     [InlineData(0, false, "---")]
@@ -10,7 +10,7 @@ public class NormalAttackTests
     [InlineData(2.5f, false, "xxx")]
     [InlineData(1, true, "--x")]
     [InlineData(2, true, "x-x")]
-    public void AVolleyTakesThePriorityTargetAndThenThoseThatCameFirst(float amount, bool lastHasPriority, string hit)
+    public void A_volley_takes_the_priority_target_and_then_those_that_came_first(float amount, bool lastHasPriority, string hit)
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(BuildingType.Archer);
@@ -31,7 +31,7 @@ public class NormalAttackTests
     }
 
     [Fact]
-    public void ShotsComeAtTheRatePlusTheWindUpAndResumeAfterARateOfZero()
+    public void Shots_come_at_the_rate_plus_the_wind_up_and_resume_after_a_rate_of_zero()
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(BuildingType.Archer);
@@ -54,7 +54,7 @@ public class NormalAttackTests
     }
 
     [Fact]
-    public void AShotInTheAirNeitherFollowsNorHurtsTheTargetsNextLife()
+    public void A_shot_in_the_air_neither_follows_nor_hurts_the_targets_next_life()
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(BuildingType.Archer);
@@ -74,7 +74,7 @@ public class NormalAttackTests
     [InlineData(BuildingType.Archer)]
     [InlineData(BuildingType.Cannon)]
     [InlineData(BuildingType.Mage)]
-    public void AShotInTheAirLandsAlthoughItsTowerIsGone(BuildingType kind)
+    public void A_shot_in_the_air_lands_although_its_tower_is_gone(BuildingType kind)
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(kind, level: 5);

@@ -3,10 +3,10 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class StatusEffectTests
+public sealed class StatusEffectTests
 {
     [Fact]
-    public void SlowsAddUpToAStandstillAndEachGivesItsShareBack()
+    public void Slows_add_up_to_a_standstill_and_each_gives_its_share_back()
     {
         using var game = Arena.Open();
         var unit = game.SpawnEnemy(MobType.Goblin);
@@ -29,7 +29,7 @@ public class StatusEffectTests
     [InlineData("Stun", "PhaseOut")]
     [InlineData("PhaseOut", "Slow")]
     [InlineData("PhaseOut", "Stun")]
-    public void AHeldUnitStaysForItsWholeTimeWhateverElseEnds(string longer, string shorter)
+    public void A_held_unit_stays_for_its_whole_time_whatever_else_ends(string longer, string shorter)
     {
         static EntityBattleEffectData Named(string name, float seconds) =>
             name switch { "Stun" => Stun(seconds), "Slow" => Slow(seconds), _ => PhaseOut(seconds) };
@@ -49,7 +49,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void AChangedStatComesBackWithTheLastEffectAndAnEndlessOneOnlyOnRemoval()
+    public void A_changed_stat_comes_back_with_the_last_effect_and_an_endless_one_only_on_removal()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
@@ -68,7 +68,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void BurnsTickTogetherThroughArmourAndShowUntilTheLastIsOut()
+    public void Burns_tick_together_through_armour_and_show_until_the_last_is_out()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
@@ -87,7 +87,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void NoEffectOutlivesItsUnitNotEvenThatOfTheKillingHit()
+    public void No_effect_outlives_its_unit_not_even_that_of_the_killing_hit()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();

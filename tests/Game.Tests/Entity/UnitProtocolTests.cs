@@ -2,10 +2,10 @@ using static Game.EntityStatsKey;
 
 namespace Game.Tests;
 
-public class UnitProtocolTests
+public sealed class UnitProtocolTests
 {
     [Fact]
-    public void ACommandThatCannotBeServedChangesNothingAndWarnsAFrameLater()
+    public void A_command_that_cannot_be_served_changes_nothing_and_warns_a_frame_later()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
@@ -35,7 +35,7 @@ public class UnitProtocolTests
     }
 
     [Fact]
-    public void EachKeyReachesItsOwnStatOnTheUnitsOwnCopy()
+    public void Each_key_reaches_its_own_stat_on_the_units_own_copy()
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
