@@ -26,6 +26,6 @@ public sealed record TowerArt(Figure Body, IReadOnlyList<TowerArt.Look> Looks)
         return new(front, crew, body.Point($"crew{level}"));
     }
 
-    /// <summary>One look: the body's clip that is drawn over the crew, the crew if there is one, and its place.</summary>
+    /// <summary>One look: the body's clip that is drawn over the crew, the crew if any, and its place.</summary>
     public sealed record Look(string FrontClip, Figure? Crew, Vector2 CrewPlace);
 }

@@ -16,7 +16,8 @@ public sealed record TowerContent(
     public IReadOnlyList<EntityStats> Stats { get; private init; } = [];
 
     [JsonIgnore]
-    public IReadOnlyDictionary<BuildingType, TowerArt> Art { get; private init; } = new Dictionary<BuildingType, TowerArt>();
+    public IReadOnlyDictionary<BuildingType, TowerArt> Art { get; private init; } =
+        new Dictionary<BuildingType, TowerArt>();
 
     public static TowerContent Load()
     {

@@ -66,7 +66,8 @@ public sealed class TowerSpellTests
     [InlineData(4, 4, null, 0)]
     [InlineData(5, 0, 0, 0)]
     [InlineData(7, 4, 2, 0.1f)]
-    public void Archers_mark_their_target_from_level_five_until_they_are_sold(int level, int upgrades, int? tier, float bonus)
+    public void Archers_mark_their_target_from_level_five_until_they_are_sold(
+        int level, int upgrades, int? tier, float bonus)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
         game.BuildLoneTower(Archer, level);
@@ -148,6 +149,7 @@ public sealed class TowerSpellTests
         Assert.Same(game.Battle.Hero, Assert.Single(ShootingRange.InPlay<Entity>()));
         Assert.DoesNotContain(
             Scene.Objects.SelectMany(found => found.Components),
-            left => left is BattleProjectile or BattleFlourish or EntityBattleEffect or EntityBattleSpell_CannonSpellObject);
+            left => left is BattleProjectile or BattleFlourish or EntityBattleEffect
+                or EntityBattleSpell_CannonSpellObject);
     }
 }

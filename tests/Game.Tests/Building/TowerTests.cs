@@ -64,7 +64,8 @@ public sealed class TowerTests
         var radius = game.BuildLoneTower(Cannon).Read(AttackAOEFinal) * GameConstant.DistanceUnitScale;
         var aimed = game.PlaceDummy(1);
         game.Step();
-        var (near, far, absent) = (game.PlaceDummy(1, radius), game.PlaceDummy(1, radius + 0.3f), game.PlaceDummy(1.1f));
+        var (near, far) = (game.PlaceDummy(1, radius), game.PlaceDummy(1, radius + 0.3f));
+        var absent = game.PlaceDummy(1.1f);
         absent.AddEffect(EntityBattleEffectData.PhaseOut(30)).Forget();
 
         var damage = game.NextHit(aimed);

@@ -13,7 +13,7 @@ public sealed class DamageTests
     public void Armour_penetration_and_the_receive_factor_shape_a_hit(
         float armour, float pierce, float ward, float magicPierce, float factor, float physic, float magic, float pure)
     {
-        var target = new EntityStats { PhysicArmorBase = armour, MagicArmorBase = ward, DamageReceiveModifier = factor };
+        EntityStats target = new() { PhysicArmorBase = armour, MagicArmorBase = ward, DamageReceiveModifier = factor };
         var dealt = new BattleSendDamageData
         {
             PhysicDamage = 100,

@@ -10,7 +10,8 @@ public sealed class NormalAttackTests
     [InlineData(2.5f, false, "xxx")]
     [InlineData(1, true, "--x")]
     [InlineData(2, true, "x-x")]
-    public void A_volley_takes_the_priority_target_and_then_those_that_came_first(float amount, bool lastHasPriority, string hit)
+    public void A_volley_takes_the_priority_target_and_then_those_that_came_first(
+        float amount, bool lastHasPriority, string hit)
     {
         using var game = Arena.Open();
         var tower = game.BuildLoneTower(BuildingType.Archer);

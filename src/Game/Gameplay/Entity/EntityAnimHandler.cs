@@ -112,7 +112,8 @@ public abstract class EntityAnimHandler : EntityHandler
         if (side is EntityAnimSide.Left or EntityAnimSide.Right)
         {
             var scale = character.Object.LocalScale;
-            character.Object.LocalScale = scale with { X = float.CopySign(scale.X, side == EntityAnimSide.Left ? -1 : 1) };
+            scale.X = float.CopySign(scale.X, side == EntityAnimSide.Left ? -1 : 1);
+            character.Object.LocalScale = scale;
         }
     }
 

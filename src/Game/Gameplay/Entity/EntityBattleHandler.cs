@@ -157,9 +157,9 @@ public class EntityBattleHandler : EntityHandler
 
     private async ValueTask Regen()
     {
-        var heal = await Entity.Stat(EntityStatsKey.RegenFinal) * GameConstant.BattleRegenInterval;
-        if (heal != 0 && await Entity.Stat(EntityStatsKey.HealthCurrent) < await Entity.Stat(EntityStatsKey.HealthFinal))
-            await Heal(Entity, heal);
+        var stats = await Entity.Stats();
+        if (stats.RegenFinal != 0 && await Entity.Stat(EntityStatsKey.HealthCurrent) < stats.HealthFinal)
+            await Heal(Entity, stats.RegenFinal * GameConstant.BattleRegenInterval);
     }
 
     private static ValueTask HealSender(BattleSendDamageData packet, float amount) =>

@@ -8,7 +8,8 @@ public sealed class EntityBattleSpell_ArcherPassive : EntityBattleSpell_Tuned<En
         if (SpellConfig is not { } config)
             return;
 
-        await Entity.SetStat(EntityStatsKey.PhysicDamagePenetration, config.PhysicDamagePenetration + ArcherMastery.Bonus);
+        var penetration = config.PhysicDamagePenetration + ArcherMastery.Bonus;
+        await Entity.SetStat(EntityStatsKey.PhysicDamagePenetration, penetration);
         await Entity.Set(EntityAction.Update);
     }
 

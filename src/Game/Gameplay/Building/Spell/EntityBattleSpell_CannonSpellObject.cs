@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Burning ground. It sets a unit alight for the rest of its own time on entry, and again on leaving.</summary>
+/// <summary>Burning ground. It sets a unit alight on entry, for the time it has left, and again on leaving.</summary>
 public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
 {
     public const string PoolName = "CannonSpellObject";

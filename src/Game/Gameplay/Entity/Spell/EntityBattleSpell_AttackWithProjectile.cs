@@ -13,7 +13,8 @@ public class EntityBattleSpell_AttackWithProjectile : EntityBattleSpell_NormalAt
     public required IReadOnlyList<SceneObject> TransProjectileStart { get; init; }
 
     /// <summary>Arc heights in world units, indexed by <see cref="EntityAnimSide"/>.</summary>
-    public IReadOnlyList<float> ProjectileHeightBySide { get; init; } = [ByDistance, ByDistance, ByDistance, ByDistance];
+    public IReadOnlyList<float> ProjectileHeightBySide { get; init; } =
+        [ByDistance, ByDistance, ByDistance, ByDistance];
 
     protected override async ValueTask Deliver(Entity target, EntityAnimSide side, BattleSendDamageData packet)
     {
