@@ -31,7 +31,8 @@ public static class MobTemplates
     ];
 
     /// <param name="arm">Adds the kind's normal attack and its abilities.</param>
-    private static PoolTemplate Mob(MobType type, float radius, SoundName death, Func<FighterRig, EntityBattleSpell[]> arm) =>
+    private static PoolTemplate Mob(
+        MobType type, float radius, SoundName death, Func<FighterRig, EntityBattleSpell[]> arm) =>
         PoolTemplate.Of(type.ToString(), root =>
         {
             var rig = new FighterRig(root, TargetFilter.Defenders, AttackStates);

@@ -8,7 +8,8 @@ public static class SoldierTemplates
 
     private static readonly Vector2[] Formation = [new(-0.3f, 0.15f), new(0.3f, 0.15f), new(0, -0.22f)];
 
-    public static IEnumerable<PoolTemplate> All() => [Soldier(SoldierType.BarrackGuard), Soldier(SoldierType.HeroGuard)];
+    public static IEnumerable<PoolTemplate> All() =>
+        [Soldier(SoldierType.BarrackGuard), Soldier(SoldierType.HeroGuard)];
 
     /// <summary>A guard circle, on an object of its own that carries the anchors.</summary>
     /// <param name="spread">Widens the formation, to leave room for somebody in its middle.</param>
@@ -29,17 +30,18 @@ public static class SoldierTemplates
     {
         var rig = new FighterRig(root, TargetFilter.Enemies, EntityState.Idle, EntityState.Duel);
         var attack = rig.AddMelee(SoundName.SFX_SoldierNormalAttack, name: $"{type}NormalAttack");
-        var duel = new EntityBattleSpell_SoldierDuel
+        var duel = root.Add(new EntityBattleSpell_SoldierDuel
         {
             SpellName = EntityBattleSpell_SoldierDuel.Name,
             NormalAttack = attack,
-        };
-        var passive = new EntityBattleSpell_SoldierPassive { SpellConfigs = GameContent.Current.Fighters.SoldierPassive };
+        });
+        var passive = root.Add(
+            new EntityBattleSpell_SoldierPassive { SpellConfigs = GameContent.Current.Fighters.SoldierPassive });
         return UnitTemplate.Assemble(
             root,
             EntityType.Soldier,
             new SoldierStatsHandler { TransHealthBar = rig.HealthBar },
-            new SoldierBattleHandler { TransReceiveDamage = rig.Hit, Spells = [attack, root.Add(duel), root.Add(passive)] },
+            new SoldierBattleHandler { TransReceiveDamage = rig.Hit, Spells = [attack, duel, passive] },
             new SoldierAnimHandler { Skeletons = rig.Skeletons, SkeletonEffects = rig.Overlays },
             new SoldierGeneralHandler
             {

@@ -44,11 +44,14 @@ public static class TowerTemplates
                 behaviour, type == BuildingType.Barrack ? "effects/range#rally" : "effects/range#attack");
             var mount = new Mount(root, range, root.AddChild("ProjectileStart"), art.Looks[0].Crew);
 
+            var spells = addSpells(mount);
+            var guardCircles = spells.OfType<EntityBattleSpell_BarrackSpell>()
+                .Select(spell => spell.GuardRange.TransRange);
             return UnitTemplate.Assemble(
                 root,
                 EntityType.Building,
                 new BuildingStatsHandler(),
-                new BuildingBattleHandler { TransReceiveDamage = root, Spells = addSpells(mount) },
+                new BuildingBattleHandler { TransReceiveDamage = root, Spells = spells },
                 new BuildingAnimHandler
                 {
                     SkeletonTower = body,
@@ -57,7 +60,7 @@ public static class TowerTemplates
                     Upgrade1234 = upgrade1234,
                     Upgrade567 = upgrade567,
                 },
-                new BuildingGeneralHandler { EntityBehaviour = behaviour, BehaviorRange = [range] },
+                new BuildingGeneralHandler { EntityBehaviour = behaviour, BehaviorRange = [range, .. guardCircles] },
                 BodyRadius);
         });
 

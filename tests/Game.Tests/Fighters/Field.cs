@@ -19,8 +19,9 @@ internal static class Field
     /// <summary>Takes a unit's armour and regeneration, so that what it loses is what it was sent.</summary>
     public static Entity Stripped(this Entity unit)
     {
-        foreach (var key in new[] { EntityStatsKey.PhysicArmorBase, EntityStatsKey.MagicArmorBase, EntityStatsKey.RegenBase })
-            unit.SetStat(key, 0).Forget();
+        unit.SetStat(EntityStatsKey.PhysicArmorBase, 0).Forget();
+        unit.SetStat(EntityStatsKey.MagicArmorBase, 0).Forget();
+        unit.SetStat(EntityStatsKey.RegenBase, 0).Forget();
         return unit;
     }
 

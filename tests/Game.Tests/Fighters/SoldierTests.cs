@@ -67,7 +67,7 @@ public sealed class SoldierTests
     [InlineData(3, 1.1f, 1.1f, 0, 1)]
     [InlineData(4, 1.1f, 1.1f, 2, 1)]
     [InlineData(5, 1.1f, 1.1f, 2, 1.25f)]
-    public void Each_permanent_upgrade_adds_its_bonus(int upgrades, float radius, float armor, float magic, float health)
+    public void Each_permanent_upgrade_adds_a_bonus(int upgrades, float radius, float armor, float magic, float health)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
         var barracks = game.BuildTower(BuildingType.Barrack);

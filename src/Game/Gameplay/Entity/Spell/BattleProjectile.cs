@@ -32,7 +32,7 @@ public sealed class BattleProjectile : PoolObject
     /// <summary>The picture, drawn pointing right, which an arc turns.</summary>
     public required SceneObject TransProjectile { get; init; }
 
-    /// <summary>Plays its current clip once on arrival, before the projectile returns to its pool.</summary>
+    /// <summary>Plays its current clip once in the picture's place on arrival, before the return to the pool.</summary>
     public Skeleton? SkeletonPostEffect { get; init; }
 
     public static BattleProjectile Take(string name, Vector2 position)
@@ -115,10 +115,10 @@ public sealed class BattleProjectile : PoolObject
     {
         if (SkeletonPostEffect is { } effect)
         {
-            effect.Visible = true;
+            (TransProjectile.Active, effect.Visible) = (false, true);
             effect.Play(effect.Clip.Name);
             await Wait.Seconds(effect.Clip.Duration);
-            effect.Visible = false;
+            (TransProjectile.Active, effect.Visible) = (true, false);
         }
 
         ReleaseToPool();

@@ -8,7 +8,7 @@ public sealed class EntityBattleSpell_GuardRange : Component
     /// <summary>The enemies inside, in the order of their entry.</summary>
     public required TargetList InrangeEntity { get; init; }
 
-    /// <summary>The circle's marker, scaled to its radius in stats units. It shows with the owner's own range.</summary>
+    /// <summary>The circle's marker, scaled to its radius in stats units. It shows with the owner's range.</summary>
     public required SceneObject TransRange { get; init; }
 
     /// <summary>Sizes the circle, in stats units.</summary>
