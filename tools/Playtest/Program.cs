@@ -6,5 +6,6 @@ var root = new RootCommand("Plays Oakenward by pointer presses in a throwaway da
     Report.Seed,
     BattleCommand.Create(),
     SelfTestCommand.Create(),
+    ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();
