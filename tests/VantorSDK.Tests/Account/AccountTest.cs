@@ -9,10 +9,12 @@ public abstract class AccountTest : IDisposable
 {
     private readonly ManualCalendar calendar = new();
     private HeadlessHost? host;
+    private SdkHost? sdk;
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("oakenward-").FullName;
     protected Wire Wire { get; } = new();
     protected HeadlessHost Host => host ?? throw new InvalidOperationException("Start the SDK first.");
+    protected SdkHost Sdk => sdk ?? throw new InvalidOperationException("Start the SDK first.");
 
     protected SdkOptions Options
     {
@@ -62,7 +64,7 @@ public abstract class AccountTest : IDisposable
         host?.Kill();
         host?.Dispose();
         host = new(dataDir: DataDir, calendar: calendar);
-        SdkHost.Install(host.World, Options with { Middleware = Wire.Handle });
+        sdk = SdkHost.Install(host.World, Options with { Middleware = Wire.Handle });
         host.World.Start(new("Empty", _ => { }));
     }
 

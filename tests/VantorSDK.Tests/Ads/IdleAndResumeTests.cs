@@ -1,0 +1,116 @@
+using Api = Vantor.SDK.VantorConstants.Http;
+
+namespace Vantor.SDK.Tests;
+
+public sealed class IdleAndResumeTests : AdTest
+{
+    private float SecondsToPopup => IdleSeconds - Settings.AdMob!.RewardedInterstitialCountdown - 1;
+
+    [Fact]
+    public void LeftAloneThePlayerGetsTheCountdownThenTheAdThenTheGems()
+    {
+        StartWithAdsLoaded();
+        List<string> events = [];
+        VantorSupport.RegisterCountDownPopUpInterstitialAdEvent(() => events.Add("open"), () => events.Add("closed"));
+        VantorSupport.RegisterORewardInterstitialAdEvent(() => events.Add("showing"), paid => events.Add($"paid {paid}"));
+        Host.Press(Vector2.One);
+
+        Host.Run(SecondsToPopup - 0.2f);
+        Assert.Empty(events);
+        Host.Run(0.4f);
+        var popup = Scene.Find<AdsRewardCountDownPopup>()!;
+        Assert.Equal("6", popup.CountDownText.Text);
+
+        // With the popup open, a touch no longer starts the count again.
+        Host.Press(Vector2.One);
+        Host.Run(4);
+        Assert.Equal("2", popup.CountDownText.Text);
+        Host.RunUntil(() => events.Count == 4, 8);
+        Assert.Equal(["open", "showing", "closed", "paid True"], events);
+        Assert.Equal(Settings.IdleAdGems, User.Money);
+
+        Host.Run(IdleSeconds * 2);
+        Assert.Equal(4, events.Count);
+    }
+
+    [Fact]
+    public void DecliningStartsAWholeNewWait()
+    {
+        StartWithAdsLoaded();
+        Host.RunUntil(() => AdsRewardCountDownPopup.IsShowing);
+        Press("btnCancelReward");
+
+        Host.Run(SecondsToPopup - 0.2f);
+        Assert.False(AdsRewardCountDownPopup.IsShowing);
+        Host.Run(0.4f);
+        Assert.True(AdsRewardCountDownPopup.IsShowing);
+        Assert.Equal(0, TimesSent(Api.TypeAds));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AProbeThatFailsOrFaultsCostsAWholeWait(bool faults)
+    {
+        var probe = new DeadProbe(faults);
+        Options = Options with { Probe = probe };
+        StartWithAdsLoaded();
+        Host.Run(SecondsToPopup * 2 + 1);
+
+        Assert.Equal((2, false), (probe.Pings, AdsRewardCountDownPopup.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    public void TheAppOpenAdGreetsAPlayerWhoWasAwayLongEnough(int extraSeconds, bool boughtNoAds, bool shows)
+    {
+        Wire.Edit(Api.Login, account => account["buyNoAds"] = boughtNoAds);
+        StartWithAdsLoaded();
+        Host.World.SetBackground(true);
+        Host.Step(Settings.AdMob!.MinimumAdCountdown + extraSeconds);
+        Host.World.SetBackground(false);
+
+        Assert.Equal(shows, Network.IsCoveringScreen);
+    }
+
+    [Fact]
+    public void TheCountdownPopupWaitsForAPlayerWhoIsAwayAndKeepsTheAppOpenAdOff()
+    {
+        StartWithAdsLoaded();
+        Host.RunUntil(() => AdsRewardCountDownPopup.IsShowing);
+        Host.World.SetBackground(true);
+        Host.Run(Settings.AdMob!.MinimumAdCountdown + 1);
+        Host.World.SetBackground(false);
+        Host.Run(1);
+
+        Assert.Equal((true, false), (AdsRewardCountDownPopup.IsShowing, Network.IsCoveringScreen));
+    }
+
+    [Fact]
+    public void FocusReadsTheAccountAtMostEveryFiveSeconds()
+    {
+        StartWithAdsLoaded();
+        for (int second = 0; second < 12; second++)
+        {
+            Host.World.SetFocus(true);
+            Host.Run(1);
+        }
+
+        Assert.Equal(2, TimesSent(Api.Info));
+    }
+
+    private sealed class DeadProbe(bool faults) : IPingProbe
+    {
+        public int Pings { get; private set; }
+
+        public bool IsReachable => true;
+
+        public Task<int> PingAsync(TimeSpan timeout)
+        {
+            Pings++;
+            return faults ? Task.FromException<int>(new IOException("No socket.")) : Task.FromResult(-1);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Vantor.SDK.Ads.GoogleAdsMob;
+using Api = Vantor.SDK.VantorConstants.Http;
+
+namespace Vantor.SDK.Tests;
+
+public sealed class NativeAdTests : AdTest
+{
+    [Fact]
+    public void AViewWaitsForTheLoginAndDestroysEachAdThatItReplaces()
+    {
+        Start();
+        var view = AddView();
+        view.RequestNativeAd();
+        view.RequestNativeAd();
+        Host.Run(2);
+        Assert.False(view.NativeAdHolder.Active);
+
+        LogIn();
+        Host.Run(1);
+        Assert.Equal((true, 1), (view.NativeAdHolder.Active, TimesSent(Api.AdTrackingShow)));
+        Assert.Contains("native_ad", Analytics);
+        var (liveAds, headline) = (Network.LiveAds, view.Elements.AdHeadlineText.Text);
+
+        Request(view);
+        Assert.Equal(liveAds, Network.LiveAds);
+        Assert.NotEqual(headline, view.Elements.AdHeadlineText.Text);
+        Assert.Equal(1, ClicksFromPressing(view));
+
+        view.Destroy();
+        Assert.Equal(liveAds - 1, Network.LiveAds);
+    }
+
+    [Fact]
+    public void AnAdThatArrivesHalfOutOfItsViewportTakesClicksOnceScrolledIn()
+    {
+        StartWithAdsLoaded();
+        var view = AddView();
+        var viewport = view.Object.Parent!.Add("viewport", new Widget()).Sized(440, 216).At(Anchor.Centre, 0, 100);
+        view.SetViewPort(viewport);
+        Request(view);
+        Assert.Equal(0, ClicksFromPressing(view));
+
+        viewport.Offset = Vector2.Zero;
+        Host.Step();
+        Assert.Equal(1, ClicksFromPressing(view));
+    }
+
+    [Fact]
+    public void TheLatestOverlayDecidesWhichAdsTakeClicks()
+    {
+        StartWithAdsLoaded();
+        var view = AddView();
+        Request(view);
+
+        var lower = Scene.Add(new("lower")).Add(new LockAllNativeAdsOnEnable());
+        Assert.Equal(0, ClicksFromPressing(view));
+        var upper = Scene.Add(new("upper")).Add(new LockAllNativeAdsOnEnable { Excludes = [view] });
+        Assert.Equal(1, ClicksFromPressing(view));
+        upper.Enabled = false;
+        Assert.Equal(0, ClicksFromPressing(view));
+        lower.Enabled = false;
+        Assert.Equal(1, ClicksFromPressing(view));
+    }
+
+    [Fact]
+    public void AViewRefreshesItselfDuringAPauseAndKeepsItsAdWhenALoadFails()
+    {
+        StartWithAdsLoaded();
+        var layout = AddView();
+        Time.Scale = 0;
+        layout.Object.Add(new VantorAdmobNativeAd
+        {
+            NativeAdHolder = layout.NativeAdHolder,
+            Elements = layout.Elements,
+            RequestOnAwake = true,
+            AutoRefresh = true,
+            AutoRequestInterval = 3,
+        });
+        Host.Run(4);
+        Network.FailingLoads.Add(AdName.NativeAds);
+        Host.Run(3);
+
+        Assert.Equal((2, true), (TimesSent(Api.AdTrackingShow), layout.NativeAdHolder.Active));
+        Assert.StartsWith("Native ad failed to load", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void APlayerWhoBoughtNoAdsNeverSeesOne()
+    {
+        Wire.Edit(Api.Login, account => account["buyNoAds"] = true);
+        StartWithAdsLoaded();
+        var view = AddView();
+        Request(view);
+
+        Assert.False(view.NativeAdHolder.Active);
+    }
+
+    private static VantorAdmobNativeAd AddView()
+    {
+        var root = Scene.Add(new("Screen"));
+        root.Add(new Canvas());
+        return root.Add(new Widget()).AddNativeAd("lobby");
+    }
+
+    private void Request(VantorAdmobNativeAd view)
+    {
+        view.RequestNativeAd();
+        Host.Run(0.5f);
+    }
+
+    private int ClicksFromPressing(VantorAdmobNativeAd view)
+    {
+        Wire.Forget();
+        Host.Press(view.Elements.AdCTAText.ScreenRect.Centre);
+        Host.Step();
+        return TimesSent(Api.AdTrackingClick);
+    }
+}

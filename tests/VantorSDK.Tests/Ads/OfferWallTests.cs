@@ -1,0 +1,81 @@
+using StandIns;
+using Api = Vantor.SDK.VantorConstants.Http;
+
+namespace Vantor.SDK.Tests;
+
+public sealed class OfferWallTests : AdTest
+{
+    public enum Wall
+    {
+        Tapjoy,
+        Fyber,
+    }
+
+    public static TheoryData<Wall> Walls { get; } = [Wall.Tapjoy, Wall.Fyber];
+
+    [Theory]
+    [MemberData(nameof(Walls))]
+    public void EachOfferPaysOnceAlsoAcrossARestart(Wall wall)
+    {
+        Connect(wall, OfferWallFault.None);
+        var show = Show(wall);
+        Host.Run(11);
+        while (Pressable("btnTakeOffer") != null)
+            Press("btnTakeOffer");
+        Assert.False(show.IsCompleted);
+        Press("btnClose");
+
+        Assert.True(Host.Await(show, 0));
+        Assert.Equal(1, TimesSent(wall == Wall.Tapjoy ? Api.TapjoyClick : Api.FyberClick));
+
+        Connect(wall, OfferWallFault.None);
+        Show(wall);
+        Host.Run(1);
+        Assert.Equal((true, null, 45), (Sample(wall).IsOpen, Pressable("btnTakeOffer"), User.Money));
+    }
+
+    [Theory]
+    [MemberData(nameof(Walls))]
+    public void AShowThatGoesWrongEndsInFalseAndLeavesTheNextOneWhole(Wall wall)
+    {
+        Connect(wall, OfferWallFault.CannotConnect);
+        Assert.False(Host.Await(Show(wall), 1));
+
+        Connect(wall, OfferWallFault.None);
+        foreach (var fault in new[] { OfferWallFault.RequestFails, OfferWallFault.NoContent, OfferWallFault.ClosesUnshown })
+        {
+            Sample(wall).Fault = fault;
+            Assert.False(Host.Await(Show(wall), 1));
+        }
+
+        Sample(wall).Fault = OfferWallFault.NeverAnswers;
+        var unanswered = Show(wall);
+        Host.Run(9.9f);
+        Assert.False(unanswered.IsCompleted);
+        Assert.False(Host.Await(unanswered, 0.2f));
+
+        Sample(wall).Fault = OfferWallFault.None;
+        var replaced = Show(wall);
+        var show = Show(wall);
+        Assert.False(Host.Await(replaced, 0));
+        Host.Run(1);
+        Press("btnClose");
+        Assert.True(Host.Await(show, 0));
+        Assert.Null(Canvas.WidgetAt(Screen.Size / 2));
+    }
+
+    private static Task<bool> Show(Wall wall) =>
+        wall == Wall.Tapjoy ? VantorSupport.ShowTapJoyAsync() : VantorSupport.FyberOfferWall.ShowAsync();
+
+    private SampleOfferWall Sample(Wall wall) => wall == Wall.Tapjoy ? Sdk.Tapjoy : Sdk.Fyber;
+
+    private void Connect(Wall wall, OfferWallFault fault)
+    {
+        Settings = Settings with { AdMob = null };
+        Start();
+        Sample(wall).Fault = fault;
+        VantorSupport.InitTapJoy();
+        LogIn();
+        Host.Run(1.5f);
+    }
+}

@@ -1,0 +1,105 @@
+using Api = Vantor.SDK.VantorConstants.Http;
+
+namespace Vantor.SDK.Tests;
+
+public sealed class RewardTests : AdTest
+{
+    private const string RetryLine = "không có phần thưởng, đang thử lại";
+    private const string Cooldown = AdRewardType.ShopGemRewardCD;
+
+    public RewardTests() => StartWithAdsLoaded();
+
+    [Fact]
+    public void ARewardConfirmedOnTheThirdTryBringsItsGemsAndItsCooldown()
+    {
+        Wire.Answer(Api.Reward, 500);
+        var show = ShowVideo();
+        Press("btnFinishAd");
+        double watchedAt = Time.Real;
+        Host.RunUntil(() => TimesLogged(RetryLine) == 2);
+        Wire.Mend(Api.Reward);
+
+        Assert.True(Host.Await(show).IsSuccess);
+        Assert.InRange(Time.Real - watchedAt, 12, 12.5);
+        Assert.Equal(Settings.ShopAdGems, User.Money);
+        Assert.Equal(Settings.CooldownSeconds[Cooldown], VantorSupport.GetAdCountDownInfo(Cooldown));
+        Assert.Contains("rewarded_ad", Analytics);
+    }
+
+    [Fact]
+    public void ARewardThatIsNeverConfirmedFailsAfterFiveTries()
+    {
+        Wire.Answer(Api.Reward, 200, """{ "isSuccess": false }""");
+        var show = ShowVideo();
+        Press("btnFinishAd");
+        double watchedAt = Time.Real;
+
+        Assert.False(Host.Await(show).IsSuccess);
+        Assert.InRange(Time.Real - watchedAt, 22, 22.5);
+        Assert.Equal((5, 5, 0), (TimesSent(Api.Reward), TimesLogged(RetryLine), User.Money));
+    }
+
+    [Fact]
+    public void AnAdClosedEarlyEarnsNothingAndIsReplaced()
+    {
+        var show = ShowVideo();
+        Host.Run(2.5f);
+        Assert.Null(Pressable("btnFinishAd"));
+        Press("btnClose");
+
+        Assert.False(Host.Await(show, 0).IsSuccess);
+        Assert.False(VantorSupport.IsRewardedVideoAvailable);
+        Host.Run(6);
+        Assert.True(VantorSupport.IsRewardedVideoAvailable);
+        Assert.Equal((0, 4), (TimesSent(Api.Reward), Network.LiveAds));
+        Assert.False(VantorResultRequest.Parse(Host.Await(VantorHttpSupport.SendRequest(Api.Reward, "GET", "")).Json()).IsSuccess);
+    }
+
+    [Fact]
+    public void NoAdShowsWhenTheServerCannotBeToldAboutIt()
+    {
+        Wire.Answer(Api.TypeAds, 500);
+
+        Assert.False(Host.Await(ShowVideo()).IsSuccess);
+        Assert.False(Network.IsCoveringScreen);
+        Assert.True(VantorSupport.IsRewardedVideoAvailable);
+    }
+
+    [Theory]
+    [InlineData("""{ "isSuccess": true }""", true, "Data field is missing in response.")]
+    [InlineData("""{ "isSuccess": true, "data": {} }""", true, "adsCountdown data is missing.")]
+    [InlineData("""{ "isSuccess": true, "data": { "adsCountdown": { "x": "soon" } } }""", true, "no integer")]
+    [InlineData("<html>", false, "Json")]
+    public void AnOddConfirmationIsLoggedAndEndsThePoll(string reply, bool isRewarded, string error)
+    {
+        Wire.Answer(Api.Reward, 200, reply);
+        var show = ShowVideo();
+        Press("btnFinishAd");
+
+        Assert.Equal(isRewarded, Host.Await(show).IsSuccess);
+        Assert.Equal(1, TimesSent(Api.Reward));
+        Assert.Contains(error, Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void TheFirstRewardPopupPaysOnceEvenAfterASecondLogin()
+    {
+        LogIn();
+        List<string> events = [];
+        VantorSupport.RegisterFirstRewardPopUpInterstitialAdEvent(() => events.Add("closed"));
+        VantorSupport.RegisterORewardInterstitialAdEvent(() => events.Add("showing"), paid => events.Add($"paid {paid}"));
+
+        VantorSupport.ShowPopUpFirstReward();
+        VantorSupport.ShowPopUpFirstReward();
+        Press("btnClaimReward");
+        Press("btnFinishAd");
+        Host.Run(3);
+
+        Assert.Equal(["closed", "showing", "paid True"], events);
+        Assert.Equal(Settings.FirstAdGems, User.Money);
+        Assert.Null(Pressable("btnClaimReward"));
+    }
+
+    private static Task<VantorResutlAds> ShowVideo() =>
+        VantorSupport.ShowVideoRewardAsync(RewardAdsPosition.Shop, Cooldown);
+}
