@@ -23,7 +23,7 @@ internal static class AdCardTemplate
         page.AddImage(Frames.Divider, "divider").Sized(260, 18).At(Anchor.Top, 0, 96);
         page.AddParagraph(creative.Body, Lettering.Ink).Sized(320, 100).At(Anchor.Top, 0, 116);
 
-        var progress = panel.AddBar("progress", 430).At(Anchor.BottomLeft, 42, -56);
+        var progress = panel.AddBar("progress", 430).Sized(430, 46).At(Anchor.BottomLeft, 42, -52);
         root.Add(new AdCard
         {
             RewardSeconds = rewardSeconds,

@@ -1,0 +1,131 @@
+using Microsoft.AspNetCore.Http;
+using Playtest;
+using StandIns;
+using Vantor.SDK;
+
+namespace Game.Tests;
+
+public sealed class AdsManagerTests
+{
+    private readonly Line line = new();
+
+    private static AdsManager Ads => AdsManager.Instance;
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 10.7)]
+    public void ALoadedAppOpenAdCutsTheStartUpShort(bool adLoads, double seconds)
+    {
+        using var game = Boot();
+        if (!adLoads)
+            game.Sdk.AdNetwork.FailingLoads.Add(AdName.OpenAds);
+        game.RunUntil(() => Ads.IsLoaded);
+
+        Assert.InRange(Time.Real, seconds - 0.1, seconds + 0.3);
+        Assert.Equal(adLoads, game.Sdk.AdNetwork.IsCoveringScreen);
+    }
+
+    [Fact]
+    public void TheWelcomeGiftFollowsTheAppOpenAdAndIsThenUsedUp()
+    {
+        using var game = Boot();
+        game.DismissesPopups = false;
+        foreach (string name in new[] { "btnFinishAd", "btnClaimReward", "btnFinishAd" })
+            Press(game, name);
+        game.RunUntil(() => game.Screen<FxUI>().IsShowing, 5);
+
+        Assert.Equal(PublisherSettings.Load().FirstAdGems, PlayerDataManager.Instance.Money);
+        Assert.Equal((false, 1), (Ads.CanShowFistRewardAd, Time.Scale));
+    }
+
+    [Fact]
+    public void AnOfflineStartReachesTheTitleScreenAndEachReturnOfTheNetworkBringsFiveLogins()
+    {
+        line.IsUp = line.ServerWorks = false;
+        using var game = Boot();
+        game.Menus.WaitForHome();
+        Assert.Equal(HeroType.Finwe, PlayerDataManager.Instance.GetCurrentHero());
+
+        line.IsUp = true;
+        game.Run(10);
+        Assert.Equal((1 + 5, false), (line.Logins, VantorSupport.IsLoggeds));
+
+        line.IsUp = false;
+        game.Run(3);
+        line.IsUp = line.ServerWorks = true;
+        game.Run(3);
+        Assert.Equal((1 + 5 + 1, true), (line.Logins, VantorSupport.IsLoggeds));
+        Assert.True(game.Sdk.Tapjoy.IsConnected && game.Screen<UIHome>().BtnStart.CanBePressed);
+    }
+
+    [Fact]
+    public void ARewardedShowIsRefusedWhileAnotherRunsWhileItCoolsDownAndOffline()
+    {
+        using var game = Boot();
+        game.Menus.WaitForHome();
+        game.DismissesPopups = false;
+
+        var first = Show(AdRewardType.ShopGemRewardCD);
+        Assert.False(game.Host.Await(Show(AdRewardType.ShopCoinRewardCD), 0));
+        Press(game, "btnFinishAd");
+        Assert.True(game.Host.Await(first));
+
+        game.RunUntil(Ads.IsRewardedVideoAvailable);
+        Assert.False(game.Host.Await(Show(AdRewardType.ShopGemRewardCD), 0));
+        Assert.False(game.Screen<UIConnectionLost>().Object.Active);
+
+        line.IsUp = false;
+        game.Run(3);
+        Assert.False(game.Host.Await(Show(AdRewardType.ShopCoinRewardCD), 0));
+        Assert.True(game.Screen<UIConnectionLost>().Object.Active);
+
+        static Task<bool> Show(string cooldown) => Ads.ShowVideoRewardAsync(RewardAdsPosition.Shop, cooldown);
+    }
+
+    [Fact]
+    public void TheCheckerReportsEachChangeOnceAndGivesUpOnASilentPing()
+    {
+        using var game = Boot();
+        game.Menus.WaitForHome();
+        List<bool> changes = [];
+        Ads.InternetChecker.OnConnected += () => changes.Add(true);
+        Ads.InternetChecker.OnDisconnected += () => changes.Add(false);
+
+        line.IsSilent = true;
+        game.Run(4.9f);
+        Assert.Empty(changes);
+        game.Run(15);
+        line.IsSilent = false;
+        game.Run(10);
+        Assert.Equal([false, true], changes);
+        Assert.Single(game.Host.Logged, entry => entry.Text == "Ping timed out. No internet connection.");
+
+        line.IsReachable = false;
+        Assert.False(Ads.InternetChecker.IsAvailable);
+    }
+
+    private static void Press(GameDriver game, string name) => game.RunUntil(() =>
+        Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name) is { } found && game.TryPress(found));
+
+    private GameDriver Boot() => new(sdk: new() { Probe = line, Middleware = line.Carry });
+
+    /// <summary>The way to the publisher, which a test can cut.</summary>
+    private sealed class Line : IPingProbe
+    {
+        public bool IsReachable { get; set; } = true;
+        public bool IsUp { get; set; } = true;
+        public bool IsSilent { get; set; }
+        public bool ServerWorks { get; set; } = true;
+        public int Logins { get; private set; }
+
+        public Task<int> PingAsync(TimeSpan timeout) =>
+            IsSilent ? new TaskCompletionSource<int>().Task : Task.FromResult(IsUp ? 1 : -1);
+
+        public Task Carry(HttpContext context, RequestDelegate next)
+        {
+            if (context.Request.Path == VantorConstants.Http.Login)
+                Logins++;
+            return ServerWorks ? next(context) : context.Response.WriteAsync("<html>");
+        }
+    }
+}
