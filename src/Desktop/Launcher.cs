@@ -17,7 +17,7 @@ internal static class Launcher
         SceneTemplate.Start(world);
     });
 
-    /// <summary>A test scene overwrites its account, so it gets a folder of its own and never sees the player's.</summary>
+    /// <summary>A test scene overwrites its account, so it gets a folder of its own, not the player's.</summary>
     public static int OpenTestScene(Template scene, SdkOptions sdk)
     {
         var throwaway = Directory.CreateTempSubdirectory("oakenward-");

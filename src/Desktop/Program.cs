@@ -24,7 +24,10 @@ var server = new Option<Uri?>("--server")
     },
 };
 var fakeServer = new Option<bool>("--fake-server") { Description = "Answer the SDK's calls without any server" };
-var scene = new Option<string>("--scene") { Description = "An SDK test scene in place of the game, on a throwaway account" };
+var scene = new Option<string>("--scene")
+{
+    Description = "An SDK test scene in place of the game, on a throwaway account",
+};
 scene.AcceptOnlyFromAmong([.. TestScene.All.Select(known => known.Name)]);
 
 var command = new RootCommand("Oakenward, a tower-defence game.") { dataDir, server, fakeServer, scene };

@@ -83,7 +83,8 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         }
     }
 
-    public async Task<bool> ShowTapJoy() => !WarnIfOffline() && await ShowAndRefreshAsync(VantorSupport.ShowTapJoyAsync);
+    public async Task<bool> ShowTapJoy() =>
+        !WarnIfOffline() && await ShowAndRefreshAsync(VantorSupport.ShowTapJoyAsync);
 
     public async Task<bool> ShowFyber() =>
         !WarnIfOffline() && await ShowAndRefreshAsync(VantorSupport.FyberOfferWall.ShowAsync);

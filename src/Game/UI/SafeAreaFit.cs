@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Keeps the widget of its object, whose parent fills the screen, clear of notches and round corners.</summary>
+/// <summary>Keeps its widget, whose parent must fill the screen, clear of notches and round corners.</summary>
 public sealed class SafeAreaFit : Component
 {
     private Rect fitted;

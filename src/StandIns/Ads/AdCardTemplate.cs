@@ -19,7 +19,8 @@ internal static class AdCardTemplate
 
         var page = panel.AddImage(Frames.Parchment, "page").Sized(392, 334).At(Anchor.TopRight, -38, 76);
         page.AddLabel(creative.Headline, Lettering.InkHeading with { Size = 31 }).Sized(330, 42).At(Anchor.Top, 0, 26);
-        page.AddLabel($"by {creative.Advertiser}", Lettering.Ink with { Size = 16 }).Sized(330, 22).At(Anchor.Top, 0, 68);
+        page.AddLabel($"by {creative.Advertiser}", Lettering.Ink with { Size = 16 })
+            .Sized(330, 22).At(Anchor.Top, 0, 68);
         page.AddImage(Frames.Divider, "divider").Sized(260, 18).At(Anchor.Top, 0, 96);
         page.AddParagraph(creative.Body, Lettering.Ink).Sized(320, 100).At(Anchor.Top, 0, 116);
 

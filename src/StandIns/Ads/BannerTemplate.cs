@@ -3,7 +3,7 @@ using Vantor.SDK.Ads.GoogleAdsMob;
 
 namespace StandIns;
 
-/// <summary>How a sample banner is put together: as a strip or as a box, scaled to the size that was asked for.</summary>
+/// <summary>How a sample banner is put together: as a strip or as a box, scaled to the size asked for.</summary>
 internal static class BannerTemplate
 {
     private const float NarrowestStripRatio = 2.5f;

@@ -2,7 +2,7 @@ using Vantor.SDK.Ads.GoogleAdsMob;
 
 namespace StandIns;
 
-/// <summary>What the sample ads of every format share: one impression, which earns a token amount, and clicks.</summary>
+/// <summary>What all sample ads share: one impression, which earns a token amount, and clicks.</summary>
 internal abstract class SampleAd : IAd
 {
     private static readonly AdValue Earnings = new(Micros: 2500, "USD");

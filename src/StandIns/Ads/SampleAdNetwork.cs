@@ -13,7 +13,8 @@ public sealed class SampleAdNetwork : IAdNetwork
     internal SampleAdNetwork(World world, SampleCatalogue catalogue, LocalPublisher? publisher)
     {
         (this.catalogue, this.publisher) = (catalogue, publisher);
-        world.BackgroundChanged += isAway => AppStateChanged?.Invoke(isAway ? AppState.Background : AppState.Foreground);
+        world.BackgroundChanged += isAway =>
+            AppStateChanged?.Invoke(isAway ? AppState.Background : AppState.Foreground);
     }
 
     public event Action<AppState>? AppStateChanged;

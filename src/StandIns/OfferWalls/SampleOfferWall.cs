@@ -5,6 +5,7 @@ namespace StandIns;
 /// <summary>The wall that both offer networks show: a list of sample offers, which the local publisher pays.</summary>
 public abstract class SampleOfferWall
 {
+    private const string Footnote = "Sample offers: each pays once, and nothing opens outside the game.";
     private const float RowHeight = 104;
     private const float RowGap = 8;
 
@@ -26,8 +27,7 @@ public abstract class SampleOfferWall
         var root = new SceneObject("SampleOfferWall");
         root.Add(new Canvas { Order = AdLayer.OfferWall });
         var panel = root.Add(new Widget()).AddDialog(list.Title, 820, 150 + list.Offers.Count * (RowHeight + RowGap));
-        panel.AddLabel("Sample offers: each pays once, and nothing opens outside the game.", Lettering.Body with { Size = 16 })
-            .Sized(640, 24).At(Anchor.Bottom, 0, -36);
+        panel.AddLabel(Footnote, Lettering.Body with { Size = 16 }).Sized(640, 24).At(Anchor.Bottom, 0, -36);
 
         var rows = panel.Add("offers", Stack.Column(RowGap)).Inset(0, 72, 0, 70);
         foreach (var offer in list.Offers)

@@ -101,7 +101,7 @@ public sealed class VantorSupportTapjoy : Component
         return show.Result;
     }
 
-    /// <summary>Null for a placement whose show was replaced or gave up: its late events must not open a wall.</summary>
+    /// <summary>Null once a show was replaced or gave up: its late events must not open a wall.</summary>
     private OfferWallShow? ShowWaitingFor(ITapjoyPlacement placement) =>
         latest is { Show.IsOver: false } request && request.Placement == placement ? request.Show : null;
 
@@ -117,7 +117,7 @@ public sealed class VantorSupportTapjoy : Component
 
     private void HandlePlacementRequestSuccess(ITapjoyPlacement placement)
     {
-        Log.Info((placement.IsContentAvailable ? "Content available for " : "No content available for ") + placement.Name);
+        Log.Info($"{(placement.IsContentAvailable ? "Content" : "No content")} available for {placement.Name}");
         Log.Info("TapJopyOnRequestSuccess");
         TapJopyOnRequestSuccess?.Invoke();
         VantorHttpSupport.SendRequest(VantorConstants.Http.TapjoyClick, "PUT", "").Forget();

@@ -34,7 +34,8 @@ internal sealed partial class TestPage
     public void AddButton(Action operation) => AddButton(operation.Method.Name).Clicked += operation;
 
     /// <inheritdoc cref="AddButton(Action)"/>
-    public void AddButton(Func<Task> operation) => AddButton(operation.Method.Name).Clicked += () => operation().Forget();
+    public void AddButton(Func<Task> operation) =>
+        AddButton(operation.Method.Name).Clicked += () => operation().Forget();
 
     [GeneratedRegex(@"\B(?=\p{Lu})")]
     private static partial Regex WordBreak();

@@ -4,7 +4,7 @@ using Vantor.SDK.Ads.Tabjoy;
 
 namespace Vantor.SDK;
 
-/// <summary>The scenes in which a developer tries the SDK without the game. They change the account they run on.</summary>
+/// <summary>Scenes for trying the SDK without the game. They change the account they run on.</summary>
 public static class TestScene
 {
     public static Template SelfTest { get; } = Define("self-test", "SDK self-test", page =>

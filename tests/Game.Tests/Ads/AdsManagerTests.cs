@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Playtest;
 using StandIns;
 using Vantor.SDK;
 
@@ -105,7 +104,8 @@ public sealed class AdsManagerTests
     }
 
     private static void Press(GameDriver game, string name) => game.RunUntil(() =>
-        Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name) is { } found && game.TryPress(found));
+        Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name) is { } found
+        && game.TryPress(found));
 
     private GameDriver Boot() => new(sdk: new() { Probe = line, Middleware = line.Carry });
 

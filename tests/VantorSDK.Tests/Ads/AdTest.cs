@@ -25,7 +25,8 @@ public abstract class AdTest : AccountTest
     {
         get
         {
-            using var file = File.Open(Path.Combine(DataDir, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            string path = Path.Combine(DataDir, "analytics.jsonl");
+            using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(file).ReadToEnd();
         }
     }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Api = Vantor.SDK.VantorConstants.Http;
 
 namespace Vantor.SDK.Tests;
@@ -24,7 +23,7 @@ public sealed class FullScreenAdTests : AdTest
         Assert.True(Host.Await(show));
         Host.Step();
         Assert.All([Api.AdTrackingShow, Api.AdTrackingClick], path =>
-            Assert.Equal(format, (string?)JsonNode.Parse(Wire.Requests.Single(sent => sent.Path == path).Body)!["adsType"]));
+            Assert.Contains($"\"adsType\":\"{format}\"", Wire.Requests.Single(sent => sent.Path == path).Body));
     }
 
     [Theory]
@@ -113,7 +112,8 @@ public sealed class FullScreenAdTests : AdTest
         {
             AdName.InterstitialAd => VantorSupport.ShowInterstitialAdAsync(),
             AdName.VideoRewardAds => IsRewarded(VantorSupport.ShowVideoRewardAsync(RewardAdsPosition.Normal, "")),
-            AdName.InterstitialRewardAd => IsRewarded(VantorSupport.ShowRewardIntersitialAsync(RewardAdsPosition.Normal)),
+            AdName.InterstitialRewardAd =>
+                IsRewarded(VantorSupport.ShowRewardIntersitialAsync(RewardAdsPosition.Normal)),
             _ => closed.Task,
         };
 

@@ -12,7 +12,8 @@ public sealed class IdleAndResumeTests : AdTest
         StartWithAdsLoaded();
         List<string> events = [];
         VantorSupport.RegisterCountDownPopUpInterstitialAdEvent(() => events.Add("open"), () => events.Add("closed"));
-        VantorSupport.RegisterORewardInterstitialAdEvent(() => events.Add("showing"), paid => events.Add($"paid {paid}"));
+        VantorSupport.RegisterORewardInterstitialAdEvent(
+            () => events.Add("showing"), paid => events.Add($"paid {paid}"));
         Host.Press(Vector2.One);
 
         Host.Run(SecondsToPopup - 0.2f);

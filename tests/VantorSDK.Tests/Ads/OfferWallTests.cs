@@ -42,7 +42,8 @@ public sealed class OfferWallTests : AdTest
         Assert.False(Host.Await(Show(wall), 1));
 
         Connect(wall, OfferWallFault.None);
-        foreach (var fault in new[] { OfferWallFault.RequestFails, OfferWallFault.NoContent, OfferWallFault.ClosesUnshown })
+        OfferWallFault[] faults = [OfferWallFault.RequestFails, OfferWallFault.NoContent, OfferWallFault.ClosesUnshown];
+        foreach (var fault in faults)
         {
             Sample(wall).Fault = fault;
             Assert.False(Host.Await(Show(wall), 1));

@@ -52,7 +52,8 @@ public sealed class RewardTests : AdTest
         Host.Run(6);
         Assert.True(VantorSupport.IsRewardedVideoAvailable);
         Assert.Equal((0, 4), (TimesSent(Api.Reward), Network.LiveAds));
-        Assert.False(VantorResultRequest.Parse(Host.Await(VantorHttpSupport.SendRequest(Api.Reward, "GET", "")).Json()).IsSuccess);
+        var poll = Host.Await(VantorHttpSupport.SendRequest(Api.Reward, "GET", ""));
+        Assert.False(VantorResultRequest.Parse(poll.Json()).IsSuccess);
     }
 
     [Fact]
@@ -87,7 +88,8 @@ public sealed class RewardTests : AdTest
         LogIn();
         List<string> events = [];
         VantorSupport.RegisterFirstRewardPopUpInterstitialAdEvent(() => events.Add("closed"));
-        VantorSupport.RegisterORewardInterstitialAdEvent(() => events.Add("showing"), paid => events.Add($"paid {paid}"));
+        VantorSupport.RegisterORewardInterstitialAdEvent(
+            () => events.Add("showing"), paid => events.Add($"paid {paid}"));
 
         VantorSupport.ShowPopUpFirstReward();
         VantorSupport.ShowPopUpFirstReward();

@@ -43,7 +43,8 @@ public static class SelfTestCommand
 
     private static bool TryPress(HeadlessHost host, string name)
     {
-        if (Scene.FindAll<Button>().FirstOrDefault(found => found.Object.Name == name) is not { CanBePressed: true } button)
+        var button = Scene.FindAll<Button>().FirstOrDefault(found => found.Object.Name == name);
+        if (button is not { CanBePressed: true })
             return false;
         host.Press(button.ScreenRect.Centre);
         return true;

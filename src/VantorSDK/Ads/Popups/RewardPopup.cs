@@ -34,7 +34,7 @@ public abstract class RewardPopup<TSelf> : Component where TSelf : RewardPopup<T
 
     private static State Shared => World.Current.State<State>();
 
-    /// <summary>Offers a look in place of the built-in one. The lowest priority wins, and of equals the first.</summary>
+    /// <summary>Offers a look in place of the built-in one. The lowest priority wins; of equals, the first.</summary>
     public static void AddTemplate(Template template, int priority = DefaultPriority) =>
         Shared.Templates.Add((template, priority));
 

@@ -21,7 +21,7 @@ internal static class RewardPopupTemplates
         var dial = panel.AddImage(Frames.Round(Tone.Blue), "dial").Sized(92).At(Anchor.Top, 128, 176);
         root.Add(new AdsRewardCountDownPopup
         {
-            CountDownText = dial.AddLabel("", Lettering.Outlined(44, Palette.Gold), name: "countDown").Inset(8, 0, 8, 6),
+            CountDownText = dial.AddLabel("", Lettering.Outlined(44, Palette.Gold)).Inset(8, 0, 8, 6),
             CloseButton = panel.AddCloseButton("btnClose"),
             CancelButton = panel.AddButton("btnCancelReward", "No thanks", Tone.Red).At(Anchor.Bottom, -128, -36),
             GetButton = AddClaimButton(panel, "Watch now", 240).At(Anchor.Bottom, 108, -36),

@@ -26,7 +26,8 @@ public static class NativeAdTemplate
             ShowProductImage = true,
             AdAdvertiserText = Line("advertiser", small, new(76, 44, 220, 18)),
             ShowAdvertiser = true,
-            AdBodyText = card.AddParagraph("", small, Anchor.TopLeft, "body").Sized(230, 76).At(Anchor.TopLeft, 194, 76),
+            AdBodyText = card.AddParagraph("", small, Anchor.TopLeft, "body")
+                .Sized(230, 76).At(Anchor.TopLeft, 194, 76),
             ShowBodyText = true,
             AdStoreText = Line("store", small with { Size = 11 }, new(194, 164, 84, 16)),
             ShowStoreText = true,
@@ -39,7 +40,7 @@ public static class NativeAdTemplate
         return place.Object.Add(
             new VantorAdmobNativeAd { Placement = placement, NativeAdHolder = card, Elements = elements });
 
-        Label Line(string name, TextStyle style, Rect area) =>
-            card.AddLabel("", style, Anchor.Left, name).Sized(area.Width, area.Height).At(Anchor.TopLeft, area.X, area.Y);
+        Label Line(string name, TextStyle style, Rect area) => card.AddLabel("", style, Anchor.Left, name)
+            .Sized(area.Width, area.Height).At(Anchor.TopLeft, area.X, area.Y);
     }
 }

@@ -46,7 +46,8 @@ public sealed class VantorAdmobNativeAd : Component
     private static bool BoughtNoAds => VantorLoginSupport.User?.BuyNoAds == true;
 
     /// <summary>Edges that touch count as inside.</summary>
-    public static bool IsVisible(Rect viewport, Rect area) => viewport.Contains(area.Min) && viewport.Contains(area.Max);
+    public static bool IsVisible(Rect viewport, Rect area) =>
+        viewport.Contains(area.Min) && viewport.Contains(area.Max);
 
     public static bool IsApartVisible(Rect viewport, Rect area) =>
         !IsVisible(viewport, area) && !viewport.Intersect(area).IsEmpty;
@@ -130,7 +131,8 @@ public sealed class VantorAdmobNativeAd : Component
     private async Task ReadNativeIdAsync()
     {
         NativeAdHolder.Active = false;
-        await Wait.Until(() => VantorAdModAd.Instance?.IsInstall == true && VantorLoginSupport.User != null, lifetime.Token);
+        await Wait.Until(() => VantorAdModAd.Instance?.IsInstall == true, lifetime.Token);
+        await Wait.Until(() => VantorLoginSupport.User != null, lifetime.Token);
         if (BoughtNoAds)
             Hide();
         else if (VantorLoginSupport.User?.AdMob is { } settings)

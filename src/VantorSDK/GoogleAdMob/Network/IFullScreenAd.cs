@@ -1,6 +1,6 @@
 namespace Vantor.SDK.Ads.GoogleAdsMob;
 
-/// <summary>A loaded ad that covers the game. A show ends in either <see cref="Closed"/> or <see cref="Failed"/>.</summary>
+/// <summary>A loaded ad that covers the game. A show ends in <see cref="Closed"/> or <see cref="Failed"/>.</summary>
 public interface IFullScreenAd : IAd
 {
     event Action? Opened;

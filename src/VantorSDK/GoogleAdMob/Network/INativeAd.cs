@@ -5,6 +5,6 @@ public interface INativeAd : IAd
 {
     NativeAdAssets Assets { get; }
 
-    /// <summary>Makes a press on the element a click on the ad, until it is destroyed. False when it is refused.</summary>
+    /// <summary>Makes a press on the element a click on the ad. False when the ad refuses the element.</summary>
     bool Register(Button element);
 }

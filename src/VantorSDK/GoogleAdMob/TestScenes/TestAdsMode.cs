@@ -44,7 +44,7 @@ public sealed class TestAdsMode : Component
     public async Task GetAdsId() => Log.Info(await VantorLoginSupport.GetAdsID() ?? "No advertising id");
 
     public void ShowToken() =>
-        Log.Info(string.IsNullOrEmpty(VantorHttpSupport.Token) ? "No access token is held." : "An access token is held.");
+        Log.Info(string.IsNullOrEmpty(VantorHttpSupport.Token) ? "No token is held." : "A token is held.");
 
     public void ShowBanner() => VantorSupport.ShowBanner(VantorBannerPosition.TOP, "Banner", AdBannerSize.Default);
 

@@ -45,7 +45,7 @@ public sealed class UnitTestAdsMob : Component
         return Wait.Real(SecondsForTokenToExpire);
     }
 
-    /// <summary>A reward is confirmed while its ad may still be open, and the next ad can't show until it closes.</summary>
+    /// <summary>A reward can be confirmed while its ad is still open, which would keep the next one off.</summary>
     private static Wait UntilAdsAreClosed() => Wait.Until(() => VantorAdModAd.Instance?.AllAdIsClosed() != false);
 
     private static async Task<bool> LoadsInTime(Func<bool> isLoaded)
@@ -139,7 +139,8 @@ public sealed class UnitTestAdsMob : Component
         User.SaveDataAsync(new JsonObject { ["data"] = "abc" }.ToJsonString()),
         () => (string?)JsonNode.Parse(User.GetData())?["data"] == "abc");
 
-    private void TestParseGameConfig() => Report("ParseGameConfigToObject", User.ParseGameConfigToObject<Root>() != null);
+    private void TestParseGameConfig() =>
+        Report("ParseGameConfigToObject", User.ParseGameConfigToObject<Root>() != null);
 
     private Task CheckChange(string name, Func<int> read, int change, Func<Task<VantorResultRequest>> call)
     {
