@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Reads the roster: for each hero the price of every level, and skill texts with a {name} for each number.</summary>
+/// <summary>Reads the roster: each hero's prices by level, and skill texts with a {name} for each number.</summary>
 internal static class HeroesFile
 {
     private const string File = "data/lobby/heroes.json";

@@ -5,7 +5,8 @@ public sealed class ScreenTexts
 {
     private const string File = "data/lobby/texts.json";
 
-    private readonly IReadOnlyDictionary<string, string> texts = Content.Read<IReadOnlyDictionary<string, string>>(File);
+    private readonly IReadOnlyDictionary<string, string> texts =
+        Content.Read<IReadOnlyDictionary<string, string>>(File);
 
     public string this[string key] =>
         texts.GetValueOrDefault(key) ?? throw new ContentException(File, key, "is missing");

@@ -22,7 +22,7 @@ public abstract class UIBase : Component
     protected static void Click(SoundName sound = SoundName.SFX_UI_GeneralButton) =>
         SoundManager.Instance.PlaySound(sound);
 
-    /// <summary>Answers a press and swallows the next half second of input, so that a double click counts once.</summary>
+    /// <summary>Answers a press and swallows half a second of input, so that a double click counts once.</summary>
     protected static void BlockAndClick(SoundName sound = SoundName.SFX_UI_GeneralButton)
     {
         Open<UIBlockRaycast>();

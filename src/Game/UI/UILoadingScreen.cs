@@ -59,6 +59,7 @@ public sealed class UILoadingScreen : UIBase
     private Tween MoveBar(float progress, float seconds)
     {
         tweener?.Stop();
-        return tweener = Tween.Run(Slider.Value, progress, seconds, value => Slider.Value = value, clock: Clock.Unscaled);
+        tweener = Tween.Run(Slider.Value, progress, seconds, value => Slider.Value = value, clock: Clock.Unscaled);
+        return tweener;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>What the settings and the pause screen share: three switches, and time stands still while they show.</summary>
+/// <summary>What the settings and the pause screen share: three switches, and stopping time while shown.</summary>
 public abstract class UIOptions : UIBase
 {
     public required Button BtnBack { get; init; }

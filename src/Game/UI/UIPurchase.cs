@@ -71,6 +71,6 @@ public sealed class UIPurchase : UIBase
         }
     }
 
-    /// <summary>A payment can outlast the blocker; it must not be made twice or land on the caller's next choice.</summary>
+    /// <summary>A payment can outlast the blocker, and must not be made twice or land on a later choice.</summary>
     private void LockButtons() => BtnBack.Interactable = BtnGem.Interactable = BtnGold.Interactable = false;
 }

@@ -29,7 +29,8 @@ public sealed class PurchaseTests
             Assert.Equal(level, Player.GetHeroLevel(HeroType.Barahir));
         }
 
-        int price = roster.HeroUpgradeConfigs.Where(level => level.HeroType == HeroType.Barahir).Sum(level => level.GoldCost);
+        int price = roster.HeroUpgradeConfigs.Where(level => level.HeroType == HeroType.Barahir)
+            .Sum(level => level.GoldCost);
         Assert.Equal((50_000 - price, HeroType.Finwe), (Player.Coin, Player.GetCurrentHero()));
         Assert.False(roster.BtnUpgrade.Interactable);
 
@@ -45,7 +46,8 @@ public sealed class PurchaseTests
         Assert.False(dialog.BtnGem.Interactable);
         game.Press(dialog.BtnGold);
 
-        foreach (var (node, isOnSale) in new[] { ("Archer1", false), ("Archer2", true), ("Archer3", false), ("Mage1", true) })
+        (string, bool)[] nodes = [("Archer1", false), ("Archer2", true), ("Archer3", false), ("Mage1", true)];
+        foreach (var (node, isOnSale) in nodes)
         {
             game.Press(tree.ButtonNamed($"btn{node}"));
             Assert.Equal(isOnSale, tree.BtnUpgrade.Interactable);

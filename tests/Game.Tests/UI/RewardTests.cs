@@ -28,7 +28,8 @@ public sealed class RewardTests
         game.Run(1);
         Assert.True(cooldown.Content.Active && shop.BtnBack.CanBePressed);
 
-        static string PrizeOn(Button card) => card.Object.Children.Single(part => part.Name == "prize").Get<Label>().Text;
+        static string PrizeOn(Button card) =>
+            card.Object.Children.Single(part => part.Name == "prize").Get<Label>().Text;
     }
 
     [Theory]

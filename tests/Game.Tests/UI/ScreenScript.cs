@@ -38,11 +38,12 @@ internal static class ScreenScript
             var root = Canvas.WidgetAt(Screen.Size / 2)?.Object;
             while (root is { Parent: { } parent } && root.Find<Canvas>() == null)
                 root = parent;
-            return root?.Tree().FirstOrDefault(part => part.Name == name && part.Get<Button>().CanBePressed)?.Get<Button>();
+            return root?.Tree().Where(part => part.Name == name).Select(part => part.Get<Button>())
+                .FirstOrDefault(button => button.CanBePressed);
         }
     }
 
-    /// <summary>Hammers on the buttons until the screen closes, as if the blocker's half second were already over.</summary>
+    /// <summary>Hammers on the buttons until the screen closes, as if the blocker's time were already up.</summary>
     public static void Hammer(this GameDriver game, UIBase screen, params Button[] buttons)
     {
         for (int press = 0; screen.Object.Active; press++)

@@ -85,7 +85,8 @@ public static class Kit
     }
 
     /// <summary>A plaque with an icon on its left end and a number.</summary>
-    public static (Image Plaque, Label Value) AddCounter(this Widget parent, string name, string icon, float width = 160)
+    public static (Image Plaque, Label Value) AddCounter(
+        this Widget parent, string name, string icon, float width = 160)
     {
         var plaque = parent.AddImage(Frames.Plaque, name).Sized(width, 48);
         plaque.AddIcon(icon, 52).At(Anchor.Left, -12, -2);
@@ -100,7 +101,8 @@ public static class Kit
     }
 
     public static Slider AddBar(this Widget parent, string name, float width, string fill = Frames.GreenBar) =>
-        parent.Add(name, new Slider(Picture.Load(Frames.BarTrack), Picture.Load(fill)) { Padding = 8 }).Sized(width, 36);
+        parent.Add(name, new Slider(Picture.Load(Frames.BarTrack), Picture.Load(fill)) { Padding = 8 })
+            .Sized(width, 36);
 
     public static Image AddSpinner(this Widget parent, float size = 96) =>
         parent.AddImage(Frames.Spinner, "spinner").Sized(size).Moving(new() { DegreesPerSecond = 240 });

@@ -9,7 +9,8 @@ internal static class HomeTemplate
     {
         screen.AddBackdrop("screens/title");
         screen.AddProps(GameContent.Current.Lobby.Scenes.Title);
-        screen.Add("leaves", new UiParticles(FallingLeaves()) { PlaysOnActivate = true }).Sized(0).At(Anchor.Top, 0, 250);
+        screen.Add("leaves", new UiParticles(FallingLeaves()) { PlaysOnActivate = true })
+            .Sized(0).At(Anchor.Top, 0, 250);
 
         var logo = screen.AddImage("screens/logo", "logo").Sized(860, 258).At(Anchor.Top, 0, 14);
         var motto = logo.AddImage(Frames.BlueRibbon, "motto").Sized(360, 63).At(Anchor.Bottom, 0, 16);

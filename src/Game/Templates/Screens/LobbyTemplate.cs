@@ -3,7 +3,7 @@ using static Game.ScreenParts;
 
 namespace Game;
 
-/// <summary>The stage select: the chosen stage in the middle, the other screens on the left, gifts on the right.</summary>
+/// <summary>The stage select: the chosen stage between the ways to the other screens and the gifts.</summary>
 internal static class LobbyTemplate
 {
     private const float TileSize = 136;
@@ -42,7 +42,8 @@ internal static class LobbyTemplate
         var picture = panel.Add("stagePicture", new Image()).Sized(640, 360).At(Anchor.Top, 0, 56);
         picture.AddImage(Frames.PictureFrame, "frame").Inset(-9);
 
-        var shield = picture.AddImage(Frames.Round(Tone.Red), "stageNumber").Sized(104).CentredAt(Anchor.Bottom, 0, -20);
+        var shield = picture.AddImage(Frames.Round(Tone.Red), "stageNumber")
+            .Sized(104).CentredAt(Anchor.Bottom, 0, -20);
         var waves = picture.AddCounter("waves", "skull", 178);
         waves.Plaque.CentredAt(Anchor.Bottom, -176, -8);
         var reward = picture.AddCounter("reward", "coin", 178);

@@ -21,9 +21,11 @@ internal static class OptionsTemplate
             BGM = music,
             SFX = sound,
             Vibration = vibration,
-            BtnRestart = panel.AddButton("btnRestart", Say("restart"), Tone.Blue, 212, "restart").At(Anchor.Top, -114, 332),
+            BtnRestart = panel.AddButton("btnRestart", Say("restart"), Tone.Blue, 212, "restart")
+                .At(Anchor.Top, -114, 332),
             BtnQuit = panel.AddButton("btnQuit", Say("quit"), Tone.Red, 212, "map").At(Anchor.Top, 114, 332),
-            BtnBack = panel.AddButton("btnBack", Say("options.resume"), Tone.Green, 240, "play").CentredAt(Anchor.Bottom, 0, -8),
+            BtnBack = panel.AddButton("btnBack", Say("options.resume"), Tone.Green, 240, "play")
+                .CentredAt(Anchor.Bottom, 0, -8),
         };
     }
 

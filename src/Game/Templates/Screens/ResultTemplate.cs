@@ -13,11 +13,13 @@ internal static class ResultTemplate
 
         var prize = panel.AddImage(Frames.Well, "prize").Sized(500, 104).At(Anchor.Top, 0, 100);
         prize.AddImage(Emblem("coins")).Sized(104, 91).At(Anchor.Left, 12);
-        var doubling = prize.AddButton("btnX2", Say("victory.double"), Tone.Gold, 196, "video").At(Anchor.Right, -16, 2);
+        var doubling = prize.AddButton("btnX2", Say("victory.double"), Tone.Gold, 196, "video")
+            .At(Anchor.Right, -16, 2);
         doubling.AddCooldown(AdRewardType.DoubleRewardCD, Anchor.Top, 0, -2);
         return new UIWin
         {
-            TmpReward = prize.AddLabel("", Lettering.Outlined(48, Palette.Gold), name: "tmpReward").Inset(120, 8, 224, 10),
+            TmpReward = prize.AddLabel("", Lettering.Outlined(48, Palette.Gold), name: "tmpReward")
+                .Inset(120, 8, 224, 10),
             BtnX2 = doubling,
             BtnQuit = actions.AddButton("btnQuit", Say("quit"), Tone.Red, 220, "map"),
             BtnNext = actions.AddButton("btnNext", Say("victory.next"), Tone.Green, 220, "swords"),
@@ -41,7 +43,7 @@ internal static class ResultTemplate
         var scrim = screen.AddScrim();
         var dialog = screen.Add("dialog", new Widget());
         screen.Object.Add(new PanelAnimator { Panel = dialog, Backdrop = scrim });
-        dialog.AddRays(900, light).CentredAt(Anchor.Top, 0, 190);
+        dialog.Add("rays", new Image(Frames.Rays) { Tint = light }).Sized(820).CentredAt(Anchor.Top, 0, 190);
         dialog.Add("glow", new Image(Frames.Glow) { Tint = light }).Sized(560).CentredAt(Anchor.Top, 0, 190);
 
         var panel = dialog.AddImage(Frames.Wood, "panel").Sized(600, 330).At(Anchor.Top, 0, 290);

@@ -8,7 +8,7 @@ internal static class RosterTemplate
     private const float DetailsWidth = 670;
 
     private static readonly string[] Heroes =
-        [.. Enum.GetValues<HeroType>().Where(hero => hero != HeroType.None).Select(hero => $"{hero}".ToLowerInvariant())];
+        [.. Enum.GetValues<HeroType>().Except([HeroType.None]).Select(hero => $"{hero}".ToLowerInvariant())];
 
     public static UIHero Build(Widget screen)
     {

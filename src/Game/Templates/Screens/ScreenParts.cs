@@ -47,7 +47,7 @@ internal static class ScreenParts
         gems.Plaque.At(Anchor.TopRight, -30, 20).Object.Add(new UIButtonDiamond { Label = gems.Value, BtnAdd = add });
     }
 
-    /// <summary>A screen that opens over the stage select: one large panel under a back button and the wallet.</summary>
+    /// <summary>A screen over the stage select: one large panel under a back button and the wallet.</summary>
     public static (Image Panel, Button Back) AddPage(this Widget screen, string title, bool leadsToShop = true)
     {
         screen.AddBackdrop(Nightfall);

@@ -12,8 +12,12 @@ internal static class ShopTemplate
         var row = panel.Add("offers", Stack.Row(18)).Inset(40, 60, 40, 36);
 
         var gems = AddAdCard(row, "btnAdsDiamond", "gems", AdRewardType.ShopGemRewardCD);
-        screen.Object.Add(
-            new SetGemValue { ConfigName = GameConfigName.ShopDiamondScale, Text = gems.Prize, Format = Say("shop.amount") });
+        screen.Object.Add(new SetGemValue
+        {
+            ConfigName = GameConfigName.ShopDiamondScale,
+            Text = gems.Prize,
+            Format = Say("shop.amount"),
+        });
         var coins = AddAdCard(row, "btnAdsGold", "coins", AdRewardType.ShopCoinRewardCD);
         coins.Prize.Text = string.Format(Say("shop.amount"), GameConstant.GoldRewardPerAds);
         return new UIShop
@@ -48,10 +52,12 @@ internal static class ShopTemplate
         card.AddRays(232, Palette.Sky.Fade(0.4f)).At(Anchor.Top, 0, 44);
         card.AddLabel(Say($"shop.{offer}"), Lettering.Heading).Sized(220, 36).At(Anchor.Top, 0, 20);
         card.AddImage(Emblem(offer)).Sized(200, 175).At(Anchor.Top, 0, 70);
-        card.AddParagraph(Say($"shop.{offer}.text"), Lettering.Body with { Size = 16 }).Sized(212, 46).At(Anchor.Top, 0, 296);
+        card.AddParagraph(Say($"shop.{offer}.text"), Lettering.Body with { Size = 16 })
+            .Sized(212, 46).At(Anchor.Top, 0, 296);
         return (
             card,
-            card.AddLabel("", Lettering.Outlined(34, Palette.Gold), name: "prize").Sized(216, 46).At(Anchor.Top, 0, 248),
+            card.AddLabel("", Lettering.Outlined(34, Palette.Gold), name: "prize")
+                .Sized(216, 46).At(Anchor.Top, 0, 248),
             card.AddImage(Frames.Button(tone), "face").Sized(204, 64).At(Anchor.Bottom, 0, -22));
     }
 }

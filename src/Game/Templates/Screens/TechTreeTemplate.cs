@@ -16,13 +16,15 @@ internal static class TechTreeTemplate
     {
         var (panel, back) = screen.AddPage(Say("tech.title"));
         var rows = panel.Add("rows", Stack.Column(7)).Sized(708, 476).At(Anchor.TopLeft, 42, 60);
-        List<UIButtonBuildingUpgrade> nodes =
-            [.. GameContent.Current.Lobby.TechTree.GroupBy(node => node.BuildingType).SelectMany(row => AddRow(rows, row))];
+        var nodes = GameContent.Current.Lobby.TechTree.GroupBy(node => node.BuildingType)
+            .SelectMany(kind => AddRow(rows, kind))
+            .ToList();
 
         var sheet = panel.AddImage(Frames.Parchment, "details").Sized(360, 482).At(Anchor.TopRight, -38, 58);
         var card = sheet.AddImage(Frames.Card, "card").Sized(124).At(Anchor.Top, 0, 60);
         sheet.AddImage(Frames.Divider).Sized(240, 19).At(Anchor.Top, 0, 222);
-        var upgrade = sheet.AddButton("btnUpgrade", Say("tech.buy"), Tone.Green, 240, "anvil").At(Anchor.Bottom, 0, -22);
+        var upgrade = sheet.AddButton("btnUpgrade", Say("tech.buy"), Tone.Green, 240, "anvil")
+            .At(Anchor.Bottom, 0, -22);
         return new UIBuilding
         {
             BtnBack = back,
@@ -31,14 +33,16 @@ internal static class TechTreeTemplate
             ImgBuildingIcon = card.Add("icon", new Image()).Inset(14, 12, 14, 16),
             TmpBuildingName = sheet.AddLabel("", Lettering.InkHeading with { Colour = Palette.Ink }, name: "name")
                 .Sized(310, 34).At(Anchor.Top, 0, 20),
-            TmpBuildingTitle = sheet.AddLabel("", Lettering.InkHeading, name: "title").Sized(310, 32).At(Anchor.Top, 0, 188),
+            TmpBuildingTitle = sheet.AddLabel("", Lettering.InkHeading, name: "title")
+                .Sized(310, 32).At(Anchor.Top, 0, 188),
             TmpBuildingDescription = sheet.AddParagraph("", Lettering.Ink with { Size = 22 }).Inset(26, 246, 26, 106),
             OwnedNote = AddNote(sheet, "tech.owned", 110),
             LockedNote = AddNote(sheet, "tech.locked", 220),
         };
     }
 
-    private static List<UIButtonBuildingUpgrade> AddRow(Widget rows, IGrouping<BuildingType, BuildingUpgradeConfig> kind)
+    private static List<UIButtonBuildingUpgrade> AddRow(
+        Widget rows, IGrouping<BuildingType, BuildingUpgradeConfig> kind)
     {
         var row = rows.AddImage(Frames.Well, $"{kind.Key}").Sized(708, RowHeight);
         row.AddImage($"towers/icons#{kind.Key}".ToLowerInvariant()).Sized(80).CentredAt(Anchor.Left, 62, -11);
@@ -61,7 +65,8 @@ internal static class TechTreeTemplate
 
     private static UIButtonBuildingUpgrade AddNode(Widget row, BuildingUpgradeConfig config, SceneObject link)
     {
-        var button = row.Add($"btn{config.BuildingType}{config.BuildingLevel}", new Button { GreysWhenDisabled = false });
+        string name = $"btn{config.BuildingType}{config.BuildingLevel}";
+        var button = row.Add(name, new Button { GreysWhenDisabled = false });
         button.Sized(NodeSize).CentredAt(Anchor.Left, XOf(config.BuildingLevel), -3);
         var highlight = button.AddImage(Frames.Highlight, "highlight").Inset(-11, -11, -11, -8);
         var dull = button.Add("notOwned", new Widget());
