@@ -21,14 +21,11 @@ public abstract class AdTest : AccountTest
 
     protected SampleAdNetwork Network => Sdk.AdNetwork;
 
-    protected string Analytics
+    /// <summary>The file is written off the frame loop, and is complete only once the program has ended.</summary>
+    protected string QuitAndReadAnalytics()
     {
-        get
-        {
-            string path = Path.Combine(DataDir, "analytics.jsonl");
-            using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return new StreamReader(file).ReadToEnd();
-        }
+        Host.Dispose();
+        return File.ReadAllText(Path.Combine(DataDir, "analytics.jsonl"));
     }
 
     protected static Button? Pressable(string name) =>

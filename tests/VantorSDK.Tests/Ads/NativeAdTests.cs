@@ -18,7 +18,6 @@ public sealed class NativeAdTests : AdTest
         LogIn();
         Host.Run(1);
         Assert.Equal((true, 1), (view.NativeAdHolder.Active, TimesSent(Api.AdTrackingShow)));
-        Assert.Contains("native_ad", Analytics);
         var (liveAds, headline) = (Network.LiveAds, view.Elements.AdHeadlineText.Text);
 
         Request(view);
@@ -28,6 +27,7 @@ public sealed class NativeAdTests : AdTest
 
         view.Destroy();
         Assert.Equal(liveAds - 1, Network.LiveAds);
+        Assert.Contains("native_ad", QuitAndReadAnalytics());
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class RewardTests : AdTest
         Assert.InRange(Time.Real - watchedAt, 12, 12.5);
         Assert.Equal(Settings.ShopAdGems, User.Money);
         Assert.Equal(Settings.CooldownSeconds[Cooldown], VantorSupport.GetAdCountDownInfo(Cooldown));
-        Assert.Contains("rewarded_ad", Analytics);
+        Assert.Contains("rewarded_ad", QuitAndReadAnalytics());
     }
 
     [Fact]
