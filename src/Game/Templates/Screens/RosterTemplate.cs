@@ -54,7 +54,7 @@ internal static class RosterTemplate
     {
         var avatar = card.Add(hero, new Widget());
         avatar.Add("figure", new FigureView { Zoom = 3.9f }.Play(Figure.Load($"figures/{hero}"), "Idle"))
-            .At(Anchor.Bottom, 0, -98);
+            .At(Anchor.Bottom, -8, -98);
         var medal = avatar.AddImage(Frames.Round(Tone.Blue), "portrait").Sized(80).At(Anchor.TopLeft, 12, 12);
         medal.AddImage($"heroes/portraits#{hero}").Inset(9);
         medal.AddImage(Frames.RoundRim, "rim");
