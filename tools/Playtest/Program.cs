@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Oakenward by pointer presses in a throwaway da
 {
     Report.Seed,
     BattleCommand.Create(),
+    CampaignCommand.Create(),
     SelfTestCommand.Create(),
     ShotsCommand.Create(),
 };

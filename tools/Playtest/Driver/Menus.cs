@@ -77,6 +77,31 @@ public sealed class Menus(GameDriver game)
         WaitForLobby();
     }
 
+    /// <summary>From the stage select and back: pays coins for the chosen hero's next level.</summary>
+    public void BuyHeroLevel()
+    {
+        var roster = game.Screen<UIHero>();
+        game.Press(game.Screen<UILobby>().BtnHero);
+        PayCoins(roster.BtnUpgrade, roster.BtnBack);
+    }
+
+    /// <summary>From the stage select and back: pays coins for a node of the tech tree.</summary>
+    public void BuyTechNode(BuildingUpgradeConfig node)
+    {
+        var tree = game.Screen<UIBuilding>();
+        game.Press(game.Screen<UILobby>().BtnUpgrade);
+        game.Press(tree.BtnBuildingUpgrades.Single(button => button.BuildingUpgradeConfig == node).Btn);
+        PayCoins(tree.BtnUpgrade, tree.BtnBack);
+    }
+
+    private void PayCoins(Button offer, Button back)
+    {
+        game.Press(offer);
+        game.Press(game.Screen<UIPurchase>().BtnGold);
+        game.Press(back);
+        WaitForLobby();
+    }
+
     /// <summary>Stands in for the saved game; everything after it is done with the pointer.</summary>
     private static void Grant(BattleSetup setup)
     {
