@@ -23,7 +23,7 @@ public static class BuildRingTemplate
         {
             Ring = ring,
             Reach = Rect.Between(new(Extent, Extent + TopBar), Screen.Size - new Vector2(Extent, Extent + BottomBar)),
-            CloseOffset = new(Radius, 0),
+            CloseOffset = new(-Radius, 0),
             RectBuild = build.Object,
             RectOption = option.Object,
             BtnArcher = AddButton(build, "btnArcher", "towers/icons#archer", -45, 60),
@@ -32,8 +32,8 @@ public static class BuildRingTemplate
             BtnMage = AddButton(build, "btnMage", "towers/icons#mage", 135, 60),
             BtnUpgrade = AddButton(option, "btnUpgrade", "upgrade", 0, 40),
             BtnSell = AddButton(option, "btnSell", "sell", 180, 40),
-            BtnSetAnchor = AddButton(option, "btnSetAnchor", "flag", -90, 40, tone: Tone.Gold),
-            BtnClose = AddButton(ring, "btnClose", "close", 90, 18, size: 36, Tone.Red),
+            BtnSetAnchor = AddButton(option, "btnSetAnchor", "flag", 90, 40, tone: Tone.Gold),
+            BtnClose = AddButton(ring, "btnClose", "close", -90, 18, size: 36, Tone.Red),
         });
     }
 
@@ -43,13 +43,20 @@ public static class BuildRingTemplate
         Tone tone = Tone.Blue)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var button = parent.Add(name, new Button(Frames.Round(tone)) { GreysWhenDisabled = false })
-            .CentredAt(Anchor.Centre, sin * Radius, -cos * Radius).Sized(size);
+        var socket = parent.Add(name, new Image(Frames.Disc) { Tint = Palette.Outline })
+            .CentredAt(Anchor.Centre, sin * Radius, -cos * Radius).Sized(size * 0.9f);
+        var button = socket.Add("button", new Button(Frames.Round(tone)) { GreysWhenDisabled = false }).Sized(size);
         var picture = button.AddIcon(icon, iconSize);
         picture.Offset = new(0, size < ButtonSize ? 0 : -3);
         var (tag, price) = button.AddTag("", 54);
         tag.CentredAt(Anchor.Bottom, 0, -6).Sized(54, 24);
-        return button.Object.Add(
-            new HUD_BuildingPanelButton { Button = button, Icon = picture, RectValue = tag, TmpValue = price });
+        return socket.Object.Add(new HUD_BuildingPanelButton
+        {
+            Socket = socket,
+            Button = button,
+            Icon = picture,
+            RectValue = tag,
+            TmpValue = price,
+        });
     }
 }

@@ -46,8 +46,8 @@ public static class HudPartTemplates
     {
         Styles = NumberStyles,
 
-        // Numbers are spawned at a unit's feet and read best over its head.
-        TmpContent = obj.AddChild("Text", new(0, 0.55f))
+        // Numbers are spawned at a unit's feet and read best over its health bar.
+        TmpContent = obj.AddChild("Text", new(0, 0.8f))
             .Add(new WorldText { Style = NumberStyle, Order = DrawOrder.FloatingText }),
     });
 

@@ -75,7 +75,7 @@ public sealed class HUD_BuildingPanel : Component
 
         // While a rally point is chosen, only the close button stays, on the tower, where it hides no road.
         Ring.Enabled = state != HUD_BuildPanelState.SetAnchor;
-        BtnClose.Button.Offset = Ring.Enabled ? CloseOffset : Vector2.Zero;
+        BtnClose.Socket.Offset = Ring.Enabled ? CloseOffset : Vector2.Zero;
 
         if (buildingSlot?.Building is { } building)
         {

@@ -8,6 +8,9 @@ public sealed class HUD_BuildingPanelButton : Component
     private static readonly TextStyle Affordable = Lettering.Outlined(15, Palette.Gold);
     private static readonly TextStyle TooDear = Lettering.Outlined(15, Palette.Red);
 
+    /// <summary>Carries the button, and keeps the field from showing through it when it is faded.</summary>
+    public required Widget Socket { get; init; }
+
     public required Button Button { get; init; }
     public required Image Icon { get; init; }
     public required Widget RectValue { get; init; }
