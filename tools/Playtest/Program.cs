@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Oakenward by pointer presses in a throwaway da
     BattleCommand.Create(),
     CampaignCommand.Create(),
     SelfTestCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -5,8 +5,11 @@ using static SDL.SDL3;
 namespace Engine.Sdl;
 
 /// <summary>Gathers quads into triangles and hands them over whenever the texture changes.</summary>
-internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
+internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
 {
+    /// <summary>The software renderer drops a triangle much larger than this, in device pixels.</summary>
+    private const float LongestSoftwareSide = 256;
+
     private readonly List<SDL_Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Page? page;
@@ -25,9 +28,14 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
             (page, blending) = (tile.Page, wanted);
         }
 
-        AddPiece(quad, tile, art, density, 0);
-        if (quad.RadialFill is > 0.5f and < 1)
-            AddPiece(quad, tile, art, density, 0.5f);
+        int cuts = isSoftware ? SoftwareCuts(quad, art, density) : 1;
+        for (int cell = 0; cell < cuts * cuts; cell++)
+        {
+            var piece = new Rect(art.Min + art.Size / cuts * new Vector2(cell % cuts, cell / cuts), art.Size / cuts);
+            AddPiece(quad, tile, piece, density, 0);
+            if (quad.RadialFill is > 0.5f and < 1)
+                AddPiece(quad, tile, piece, density, 0.5f);
+        }
     }
 
     public void Flush()
@@ -42,6 +50,15 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
         indices.Clear();
     }
 
+    /// <summary>Into how many pieces a side is cut. What is upright and whole is copied as a rectangle.</summary>
+    private static int SoftwareCuts(in Quad quad, Rect art, float density)
+    {
+        if (quad is { Transform: { M12: 0, M21: 0 }, RadialFill: >= 1, Clip: null })
+            return 1;
+        var size = art.Transform(quad.Transform).Size * density;
+        return (int)(Math.Max(size.X, size.Y) / LongestSoftwareSide) + 1;
+    }
+
     /// <summary>The part of the art to sample. A stretched side stays half a texel in, or its ends would fade.</summary>
     private static Rect Sampled(Rect art, Tile tile, in Matrix3x2 toDevice)
     {
@@ -54,7 +71,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
     private SDL_BlendMode BlendingOf(in Quad quad, Tile tile) => quad switch
     {
         { Tint.A: >= 1, IsAdditive: false } when tile.Page.IsOpaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
-        _ when isPremultiplied => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        _ when !isSoftware => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
         { IsAdditive: true } => SDL_BlendMode.SDL_BLENDMODE_ADD,
         _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
     };
@@ -64,9 +81,9 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isPremultiplied)
         var (r, g, b, a) = quad.Tint with { A = Math.Min(1, quad.Tint.A) };
 
         // Premultiplied colour with no alpha adds light, so additive quads need no batch of their own.
-        return isPremultiplied
-            ? new() { r = r * a, g = g * a, b = b * a, a = quad.IsAdditive ? 0 : a }
-            : new() { r = r, g = g, b = b, a = a };
+        return isSoftware
+            ? new() { r = r, g = g, b = b, a = a }
+            : new() { r = r * a, g = g * a, b = b * a, a = quad.IsAdditive ? 0 : a };
     }
 
     private void AddPiece(in Quad quad, Tile tile, Rect art, float density, float fromTurn)

@@ -25,7 +25,7 @@ internal sealed unsafe class Renderer : IDisposable
 
         // The software renderer neither filters nor blends premultiplied colour when it draws triangles.
         bool isSoftware = SDL_GetRendererName(handle) == "software";
-        batch = new(handle, isPremultiplied: !isSoftware);
+        batch = new(handle, isSoftware);
         cache = new(atlas, isSoftware) { IsExact = isExact };
     }
 

@@ -10,7 +10,7 @@ public static class ShotsCommand
         var dir = new Argument<DirectoryInfo>("dir") { Description = "Where the PNG files go." };
         var width = new Option<int>("--width") { Description = "Of the window.", DefaultValueFactory = _ => 1280 };
         var height = new Option<int>("--height") { Description = "Of the window.", DefaultValueFactory = _ => 720 };
-        var only = new Option<string>("--only") { Description = "One series: screens, stages, skills or figures." };
+        var only = new Option<string>("--only") { Description = "One series: screens, stages, siege, skills or figures." };
 
         var command = new Command("shots", "Writes screenshots; needs no display.") { dir, width, height, only };
         command.SetAction(line =>
@@ -28,8 +28,9 @@ public static class ShotsCommand
     private static IEnumerable<(string Series, Action<GameDriver> Script)> Scripts(Album album)
     {
         yield return ("screens", game => new ScreenTour(game, album).Run());
-        foreach (int stage in Enumerable.Range(1, BattleTour.Stages))
+        foreach (int stage in Enumerable.Range(1, Content.List("data/stages", "*.json").Count()))
             yield return ("stages", game => new BattleTour(game, album).ShowStage(stage));
+        yield return ("siege", game => new BattleTour(game, album).ShowSiege());
         foreach (var hero in Enum.GetValues<HeroType>().Where(hero => hero != HeroType.None))
             yield return ("skills", game => new BattleTour(game, album).ShowSkills(hero));
         yield return ("figures", _ => album.AddFigures());

@@ -3,8 +3,6 @@ namespace Playtest;
 /// <summary>Pictures battles at their busiest, as a well-equipped player fights them.</summary>
 internal sealed class BattleTour(GameDriver game, Album album)
 {
-    public const int Stages = 5;
-
     public void ShowStage(int stage)
     {
         PlayToTheThick(new() { Stage = stage, Level = 3, Hero = (HeroType)((stage - 1) % 4), HeroLevel = 8, Upgrades = 5 });
@@ -14,6 +12,12 @@ internal sealed class BattleTour(GameDriver game, Album album)
             game.Host.Wheel(Screen.Size / 2, 1);
         game.Host.Drag(Screen.Size / 2, Screen.Size / 2 - (Camera.Main.WorldToScreen(Crowd()) - Screen.Size / 2));
         album.Add($"stage-{stage}-zoomed");
+    }
+
+    public void ShowSiege()
+    {
+        _ = new Siege(game, strength: 60);
+        album.Add("siege");
     }
 
     public void ShowSkills(HeroType hero)
