@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Oakenward by pointer presses in a throwaway da
     Report.Seed,
     BattleCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     SelfTestCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),

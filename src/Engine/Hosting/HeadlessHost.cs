@@ -37,6 +37,13 @@ public sealed class HeadlessHost : IDisposable
     public List<LogEntry> Logged { get; } = [];
     public List<string> Failures { get; } = [];
 
+    /// <summary>The simulated seconds that work on other threads, such as a request, takes if it is begun now.</summary>
+    public float Latency
+    {
+        get => World.Inbox.Latency;
+        set => World.Inbox.Latency = value;
+    }
+
     public void Step(float elapsed = FrameTime)
     {
         World.Inbox.BlockUntilTrackedWorkIsDone();

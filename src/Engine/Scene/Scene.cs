@@ -3,8 +3,10 @@ namespace Engine;
 /// <summary>The objects of the running world. There is one scene for the whole run, so all that is added stays.</summary>
 public static class Scene
 {
+    public static IReadOnlyList<SceneObject> Roots => World.Current.Scene.Roots;
+
     /// <summary>Every object, active or not, parents before their children.</summary>
-    public static IEnumerable<SceneObject> Objects => World.Current.Scene.Roots.SelectMany(root => root.Tree());
+    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree());
 
     /// <summary>Brings a finished object tree to life at the scene's root.</summary>
     public static SceneObject Add(SceneObject root)

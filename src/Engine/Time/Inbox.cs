@@ -6,20 +6,22 @@ namespace Engine;
 internal sealed class Inbox : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
-    private readonly List<(Task Work, Action Deliver)> tracked = [];
+    private readonly List<(Task Work, double Due, Action Deliver)> tracked = [];
+
+    public float Latency { get; set; }
 
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     public Task<T> Track<T>(Task<T> work)
     {
         var delivery = new TaskCompletionSource<T>();
-        tracked.Add((work, () => delivery.SetFromTask(work)));
+        tracked.Add((work, Time.Real + Latency, () => delivery.SetFromTask(work)));
         return delivery.Task;
     }
 
     public void BlockUntilTrackedWorkIsDone()
     {
-        foreach (var (work, _) in tracked)
+        foreach (var (work, _, _) in tracked)
             work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
@@ -28,8 +30,8 @@ internal sealed class Inbox : SynchronizationContext
         // Work that a delivery starts waits for the next frame, however fast it is.
         for (int i = 0, count = tracked.Count; i < count; i++)
         {
-            var (work, deliver) = tracked[i];
-            if (!work.IsCompleted)
+            var (work, due, deliver) = tracked[i];
+            if (!work.IsCompleted || Time.Real < due)
                 continue;
             tracked.RemoveAt(i--);
             count--;

@@ -24,10 +24,11 @@ public abstract class UIOptions : UIBase
         return base.ShowAsync(args);
     }
 
-    protected override async Task HideAsync(float delay)
+    protected override Task HideAsync(float delay)
     {
-        await base.HideAsync(delay);
+        // At once: an ad that opened in the screen's last frame would put the pause back when it closes, for good.
         Time.Scale = 1;
+        return base.HideAsync(delay);
     }
 
     protected virtual void UpdateToggles()

@@ -13,12 +13,15 @@ public static class Report
     };
 
     /// <summary>Runs a script on a fresh game and gives the run's errors, its own failure included.</summary>
-    public static IReadOnlyList<string> Play(int seed, Action<GameDriver> script)
+    public static IReadOnlyList<string> Play(int seed, Action<GameDriver> script) =>
+        Play(() => new GameDriver(seed), script);
+
+    public static IReadOnlyList<string> Play(Func<GameDriver> boot, Action<GameDriver> script)
     {
         var errors = new List<string>();
         try
         {
-            using var game = new GameDriver(seed);
+            using var game = boot();
             try
             {
                 script(game);

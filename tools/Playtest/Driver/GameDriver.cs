@@ -132,8 +132,16 @@ public sealed class GameDriver : IDisposable
     /// <summary>An instant click anywhere on the screen, and the frame that sees it.</summary>
     public void PressAt(Vector2 screenPoint)
     {
+        Click(screenPoint);
+        Host.Step();
+    }
+
+    /// <summary>An instant click for a coming frame to see, so that several can fall between two frames.</summary>
+    public void Click(Vector2 screenPoint)
+    {
         Presses++;
-        Host.Press(screenPoint);
+        Input.Report(new(PointerAction.Down, screenPoint));
+        Input.Report(new(PointerAction.Up, screenPoint));
     }
 
     public void Dispose() => Host.Dispose();

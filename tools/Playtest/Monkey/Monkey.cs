@@ -1,0 +1,151 @@
+using StandIns;
+using Vantor.SDK;
+
+namespace Playtest;
+
+/// <summary>
+/// Plays in short spells of changing moods. Chance alone would never win a battle, so in some of them it tries: it
+/// keeps off the buttons that give up, and lets the good player have a go between its own gestures.
+/// </summary>
+public sealed class Monkey
+{
+    private static readonly string[] AdFormats =
+        [AdName.Banner, AdName.OpenAds, AdName.InterstitialAd, AdName.VideoRewardAds, AdName.InterstitialRewardAd];
+
+    private readonly GameDriver game;
+    private readonly Random dice;
+    private readonly Paw paw;
+    private readonly DrawList picture = new();
+    private Map? lastField;
+    private bool isTrying;
+
+    public Monkey(GameDriver game, int seed, Outages outages)
+    {
+        this.game = game;
+        dice = new Random(seed);
+        paw = new Paw(game, dice);
+        game.DismissesPopups = false;
+        game.Host.World.FrameEnded += () => game.Host.Latency = outages.NextLatency(dice);
+        _ = new Watchdog(game);
+    }
+
+    /// <summary>A game whose publisher has outages, and whose rare events come round every few minutes.</summary>
+    public static GameDriver Boot(int seed, Outages outages)
+    {
+        var usual = PublisherSettings.Load();
+        var sdk = new SdkOptions
+        {
+            Middleware = outages.Handle,
+            Probe = outages,
+            Publisher = usual with
+            {
+                TokenLifetimeSeconds = 200,
+                AdMob = usual.AdMob! with { RewardedInterstitialWaiting = 15, MinimumAdCountdown = 3 },
+            },
+        };
+        return new GameDriver(seed, sdk: sdk, calendar: outages.Calendar);
+    }
+
+    /// <summary>Stops early at the first error, since all that follows may be its consequence.</summary>
+    public void Run(float seconds)
+    {
+        for (double end = Time.Real + seconds; Time.Real < end && game.Errors.Count == 0;)
+        {
+            MakeUpMind();
+            Spell();
+            paw.Lift();
+            picture.Capture();
+        }
+    }
+
+    private void MakeUpMind()
+    {
+        if (MapManager.Instance.CurrentMap != lastField)
+            (lastField, isTrying) = (MapManager.Instance.CurrentMap, dice.Happens(0.55f));
+
+        // Each of these ends a visit, and the monkey would otherwise be out before it has touched anything.
+        var pause = game.Screen<UIPause>();
+        Button[] exits = [pause.BtnQuit, pause.BtnRestart, game.Screen<UILobby>().BtnStart];
+        paw.Spared = (game.Battle.IsRunning && isTrying) || dice.Happens(0.7f) ? exits : [];
+
+        Toggle(game.Sdk.AdNetwork.FailingLoads);
+        Toggle(game.Sdk.AdNetwork.FailingShows);
+
+        void Toggle(HashSet<string> failing)
+        {
+            string format = dice.Pick(AdFormats);
+            if (!failing.Remove(format) && dice.Happens(0.2f))
+                failing.Add(format);
+        }
+    }
+
+    private void Spell()
+    {
+        if (game.Battle.IsRunning && isTrying && dice.Happens(0.7f))
+        {
+            Play(dice.Between(2, 10));
+            return;
+        }
+
+        switch (dice.Next(20))
+        {
+            case 0:
+                game.Run(dice.Happens(0.4f) ? dice.Between(9, 20) : dice.Between(1, 5));
+                break;
+            case 1:
+                GoAway(dice.Between(0, 6));
+                break;
+            case 2:
+                // A stalled frame, as when the window is dragged or the machine wakes.
+                paw.Gesture();
+                game.Host.Step(dice.Between(0.05f, 5));
+                break;
+            case < 9:
+                Mash(dice.Between(0.2f, 2), gesturesPerSecond: 40);
+                break;
+            default:
+                Mash(dice.Between(1, 4), gesturesPerSecond: 3);
+                break;
+        }
+    }
+
+    private void Mash(float seconds, float gesturesPerSecond)
+    {
+        for (double end = Time.Real + seconds; Time.Real < end; game.Step())
+        {
+            while (dice.Happens(gesturesPerSecond * HeadlessHost.FrameTime * 0.6f))
+                paw.Gesture();
+        }
+    }
+
+    private void GoAway(float seconds)
+    {
+        var world = game.Host.World;
+        paw.Gesture();
+        game.Step();
+        world.SetFocus(false);
+        world.SetBackground(dice.Happens(0.7f));
+        game.Run(seconds);
+        world.SetBackground(false);
+        world.SetFocus(true);
+    }
+
+    private void Play(float seconds)
+    {
+        Button?[] waysBack =
+        [
+            Popups.WayOut(), game.Screen<UIConnectionLost>().BackButton, game.Screen<UIPause>().BtnBack,
+            game.Screen<UITutorial>().BtnNext, game.Screen<UITutorial>().BtnGotIt,
+        ];
+        if (waysBack.OfType<Button>().Any(game.TryPress) || HeroManager.Instance.Hero is null)
+        {
+            game.Step();
+            return;
+        }
+
+        game.Host.Wheel(Screen.Size / 2, notches: -10);
+        double end = Time.Real + seconds;
+        if (game.Battle.IsRunning)
+            game.PlayUntil(game.CreatePlayer(PlayerKind.Good), () => Time.Real >= end);
+    }
+}
