@@ -3,6 +3,8 @@ namespace Game;
 /// <summary>What the settings and the pause screen share: three switches, and stopping time while shown.</summary>
 public abstract class UIOptions : UIBase
 {
+    private bool isClosing;
+
     public required Button BtnBack { get; init; }
     public required OptionToggle BGM { get; init; }
     public required OptionToggle SFX { get; init; }
@@ -24,11 +26,17 @@ public abstract class UIOptions : UIBase
         return base.ShowAsync(args);
     }
 
-    protected override Task HideAsync(float delay)
+    protected override async Task HideAsync(float delay)
     {
+        // The second hide of a double click would end the next show and leave its pause behind.
+        if (isClosing)
+            return;
+
         // At once: an ad that opened in the screen's last frame would put the pause back when it closes, for good.
         Time.Scale = 1;
-        return base.HideAsync(delay);
+        isClosing = true;
+        await base.HideAsync(delay);
+        isClosing = false;
     }
 
     protected virtual void UpdateToggles()

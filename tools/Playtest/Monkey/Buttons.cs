@@ -15,8 +15,9 @@ public static class Buttons
     }
 
     /// <summary>The banner is always there and leads nowhere.</summary>
-    public static bool AnyLeadsOn() =>
-        Shown().Exists(button => button.CanBePressed && OrderOf(button.Object) != AdLayer.Banner);
+    public static bool AnyLeadsOn() => Shown().Exists(button => button.CanBePressed && !button.IsBanner());
+
+    public static bool IsBanner(this Button button) => OrderOf(button.Object) == AdLayer.Banner;
 
     private static int? OrderOf(SceneObject? part) =>
         part is null ? null : part.Find<Canvas>()?.Order ?? OrderOf(part.Parent);

@@ -4,20 +4,24 @@ using Vantor.SDK;
 namespace Playtest;
 
 /// <summary>
-/// Plays in short spells of changing moods. Chance alone would never win a battle, so in some of them it tries: it
-/// keeps off the buttons that give up, and lets the good player have a go between its own gestures.
+/// Plays in short spells of changing moods. Chance alone would never see the end of a battle, so in some it stays off
+/// the buttons that give up and lets a scripted player, good or idle, have a go between its own gestures.
 /// </summary>
 public sealed class Monkey
 {
     private static readonly string[] AdFormats =
         [AdName.Banner, AdName.OpenAds, AdName.InterstitialAd, AdName.VideoRewardAds, AdName.InterstitialRewardAd];
 
+    private static readonly PlayerKind?[] Helpers = [null, null, PlayerKind.Good, PlayerKind.Good, PlayerKind.Idle];
+
     private readonly GameDriver game;
     private readonly Random dice;
     private readonly Paw paw;
     private readonly DrawList picture = new();
     private Map? lastField;
-    private bool isTrying;
+
+    /// <summary>Who sees this battle through; null when the monkey may give it up.</summary>
+    private PlayerKind? helper;
 
     public Monkey(GameDriver game, int seed, Outages outages)
     {
@@ -61,13 +65,10 @@ public sealed class Monkey
     private void MakeUpMind()
     {
         if (MapManager.Instance.CurrentMap != lastField)
-            (lastField, isTrying) = (MapManager.Instance.CurrentMap, dice.Happens(0.55f));
+            (lastField, helper) = (MapManager.Instance.CurrentMap, dice.Pick(Helpers));
 
-        // Each of these ends a visit, and the monkey would otherwise be out before it has touched anything.
         var pause = game.Screen<UIPause>();
-        Button[] exits = [pause.BtnQuit, pause.BtnRestart, game.Screen<UILobby>().BtnStart];
-        paw.Spared = (game.Battle.IsRunning && isTrying) || dice.Happens(0.7f) ? exits : [];
-
+        paw.Spared = helper is null ? [] : [pause.BtnQuit, pause.BtnRestart];
         Toggle(game.Sdk.AdNetwork.FailingLoads);
         Toggle(game.Sdk.AdNetwork.FailingShows);
 
@@ -81,9 +82,12 @@ public sealed class Monkey
 
     private void Spell()
     {
-        if (game.Battle.IsRunning && isTrying && dice.Happens(0.7f))
+        var player = game.Battle.IsRunning ? helper : null;
+        if (dice.Happens(player is null ? 0.25f : 0.8f) && MoveOn())
+            return;
+        if (player is { } kind && Time.Scale != 0 && dice.Happens(0.6f))
         {
-            Play(dice.Between(2, 10));
+            Play(kind, dice.Between(3, 15));
             return;
         }
 
@@ -130,22 +134,24 @@ public sealed class Monkey
         world.SetFocus(true);
     }
 
-    private void Play(float seconds)
+    /// <summary>Presses whatever leads towards a running battle, if there is such a button.</summary>
+    private bool MoveOn()
     {
-        Button?[] waysBack =
+        var tutorial = game.Screen<UITutorial>();
+        Button?[] waysOn =
         [
             Popups.WayOut(), game.Screen<UIConnectionLost>().BackButton, game.Screen<UIPause>().BtnBack,
-            game.Screen<UITutorial>().BtnNext, game.Screen<UITutorial>().BtnGotIt,
+            game.Screen<UISetting>().BtnBack, game.Screen<UIShop>().BtnBack, game.Screen<UIBuilding>().BtnBack,
+            game.Screen<UIHome>().BtnStart, game.Screen<UILobby>().BtnStart, tutorial.BtnNext, tutorial.BtnGotIt,
         ];
-        if (waysBack.OfType<Button>().Any(game.TryPress) || HeroManager.Instance.Hero is null)
-        {
-            game.Step();
-            return;
-        }
+        return waysOn.OfType<Button>().Any(game.TryPress);
+    }
 
+    private void Play(PlayerKind kind, float seconds)
+    {
         game.Host.Wheel(Screen.Size / 2, notches: -10);
         double end = Time.Real + seconds;
-        if (game.Battle.IsRunning)
-            game.PlayUntil(game.CreatePlayer(PlayerKind.Good), () => Time.Real >= end);
+        if (HeroManager.Instance.Hero is not null)
+            game.PlayUntil(game.CreatePlayer(kind), () => Time.Real >= end);
     }
 }

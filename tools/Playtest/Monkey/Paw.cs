@@ -58,9 +58,10 @@ public sealed class Paw(GameDriver game, Random dice)
         if (game.Battle.IsRunning && dice.Happens(0.45f) && OnTheField() is var spot && game.CanTap(spot))
             return Camera.Main.WorldToScreen(spot);
 
-        // Now and then a button that is covered or grey: it may be free by the frame in which the press arrives.
+        // Now and then the banner, or a covered button, which may be free by the frame that sees the press.
         bool isPicky = dice.Happens(0.85f);
-        var buttons = Buttons.Shown().Except(Spared).Where(button => !isPicky || button.CanBePressed).ToList();
+        var buttons = Buttons.Shown().Except(Spared)
+            .Where(button => !isPicky || (button.CanBePressed && !button.IsBanner())).ToList();
         return buttons.Count > 0 ? dice.Pick(buttons).ScreenRect.Centre : Anywhere();
     }
 
