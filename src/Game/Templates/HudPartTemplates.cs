@@ -18,6 +18,10 @@ public static class HudPartTemplates
         (Colour.Parse("#ff9d1c"), 1.4f),
     ];
 
+    /// <summary>The counters, the pause button, the hero's buttons and the banner ad, with room for a marker.</summary>
+    private static readonly Rect[] HudAreas =
+        [new(0, 0, 420, 100), new(1166, 0, 114, 110), new(0, 556, 326, 164), new(448, 636, 384, 84)];
+
     public static IEnumerable<PoolTemplate> All() =>
     [
         PoolTemplate.Of(HUD.HealthBarAllies, obj => HealthBar(obj, "health-ally")),
@@ -75,6 +79,6 @@ public static class HudPartTemplates
         var button = obj.Add("Marker", new Button(Frames.Round(Tone.Red))).CentredAt(Anchor.TopLeft).Sized(60);
         button.AddIcon("skull", 32);
         button.Moving(new() { Breath = 0.06f, Period = 0.9f });
-        return obj.Add(new HUD_TriggerPoint { BtnTrigger = button });
+        return obj.Add(new HUD_TriggerPoint { BtnTrigger = button, Taken = HudAreas });
     }
 }

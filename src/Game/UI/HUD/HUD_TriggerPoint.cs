@@ -11,6 +11,9 @@ public sealed class HUD_TriggerPoint : PoolObject
 
     public required Button BtnTrigger { get; init; }
 
+    /// <summary>Stretches of the top and bottom edge where its middle may not lie, as other buttons are there.</summary>
+    public required Rect[] Taken { get; init; }
+
     public void Setup(SceneObject target, Action onTrigger)
     {
         BtnTrigger.Active = false;
@@ -35,6 +38,13 @@ public sealed class HUD_TriggerPoint : PoolObject
 
         var point = Camera.Main.WorldToScreen(target.Position);
         BtnTrigger.Active = !Screen.Area.Contains(point);
-        BtnTrigger.Offset = Vector2.Clamp(point, Screen.Size * Margin, Screen.Size * (1 - Margin));
+        point = Vector2.Clamp(point, Screen.Size * Margin, Screen.Size * (1 - Margin));
+        foreach (var area in Taken)
+        {
+            if (area.Contains(point))
+                point.Y = area.Y <= 0 ? area.Max.Y : area.Y;
+        }
+
+        BtnTrigger.Offset = point;
     }
 }
