@@ -21,6 +21,12 @@ public sealed class UILobby : UIBase
 
     private static IReadOnlyList<MapConfig> MapConfigs => MapManager.Instance.MapConfigs;
 
+    /// <summary>
+    /// One of the two screens is about to hide. An earlier timer can end the blocker meanwhile, and leaving then would
+    /// end with no screen up, or with the title screen over the battle.
+    /// </summary>
+    private static bool IsSwappingWithHome => UIManager.Instance.GetUI<UIHome>().Object.Active;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -75,12 +81,18 @@ public sealed class UILobby : UIBase
 
     private void OnPressBack()
     {
+        if (IsSwappingWithHome)
+            return;
+
         OnPressOpen<UIHome>();
         Hide(0.5f);
     }
 
     private void OnPressStart()
     {
+        if (IsSwappingWithHome)
+            return;
+
         BlockAndClick();
         // Only the first change is accepted; the playing state then stays and starts each battle on the event.
         GameStateMachine.Instance.ChangeState<StatePlaying>();

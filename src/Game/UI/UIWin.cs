@@ -3,14 +3,13 @@ using Vantor.SDK;
 namespace Game;
 
 /// <summary>
-/// The victory screen, which pays the reward when it is left. Show arguments: whether this was the last battle (bool)
-/// and the reward in coins (int).
+/// The victory screen, which pays the reward as it shows it, so that a crash can't keep the victory and lose its
+/// coins. Show arguments: whether this was the last battle (bool) and the reward in coins (int).
 /// </summary>
 public sealed class UIWin : UIBase
 {
     private int reward;
     private bool isPressedX2;
-    private bool isRewardOwed;
 
     public required Button BtnNext { get; init; }
     public required Button BtnQuit { get; init; }
@@ -28,21 +27,19 @@ public sealed class UIWin : UIBase
     protected override Task ShowAsync(object?[] args)
     {
         BtnNext.Object.Active = !(bool)args[0]!;
-        SetReward((int)args[1]!);
-        isRewardOwed = true;
+        reward = 0;
+        AddReward((int)args[1]!);
         isPressedX2 = false;
         AllowLeaving(true);
         BtnX2.Interactable = AdsManager.Instance.IsRewardedVideoAvailable();
         return base.ShowAsync(args);
     }
 
-    // Closing the window is a way of leaving, too.
-    protected override void OnQuit() => PayReward();
-
-    private void SetReward(int coins)
+    private void AddReward(int coins)
     {
-        reward = coins;
-        TmpReward.Text = coins.ToString();
+        reward += coins;
+        TmpReward.Text = reward.ToString();
+        PlayerDataManager.Instance.AddCoinAsync(coins).Forget();
     }
 
     private void AllowLeaving(bool isAllowed) => BtnNext.Interactable = BtnQuit.Interactable = isAllowed;
@@ -51,14 +48,14 @@ public sealed class UIWin : UIBase
     {
         BlockAndClick();
         BtnX2.Interactable = false;
-        // The server's confirmation can outlast the blocker, and leaving before it would pay the single reward.
+        // The server's confirmation can outlast the blocker, and the player has to see what comes of it.
         AllowLeaving(false);
         try
         {
             isPressedX2 = await AdsManager.Instance.ShowVideoRewardAsync(
                 RewardAdsPosition.Normal, AdRewardType.DoubleRewardCD);
             if (isPressedX2)
-                SetReward(reward * 2);
+                AddReward(reward);
         }
         finally
         {
@@ -81,16 +78,7 @@ public sealed class UIWin : UIBase
         BtnX2.Interactable = false;
         if (showsAd)
             await AdsManager.Instance.ShowInterstitialAdAsync();
-        PayReward();
         GameObserver.PostEvent(gameEvent, args);
         Hide(0);
-    }
-
-    private void PayReward()
-    {
-        if (!isRewardOwed)
-            return;
-        isRewardOwed = false;
-        PlayerDataManager.Instance.AddCoinAsync(reward).Forget();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Tests;
 
 public sealed class BattleCycleTests
@@ -103,6 +105,32 @@ public sealed class BattleCycleTests
         game.Run(40);
         Assert.Single(Scene.FindAll<Entity>(), unit => unit.EntityType == EntityType.Hero);
         Assert.True(game.Battle.Build(game.Battle.Map.BuildingSlots[0], BuildingType.Archer));
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_finished_battle_in_memory()
+    {
+        using var game = GameDriver.InBattle(new() { Hero = HeroType.Barahir, HeroLevel = 10, Upgrades = 5 });
+        var first = PlayAndQuit(game);
+        int objects = Scene.Objects.Count();
+
+        game.Menus.StartStage(1, 1);
+        PlayAndQuit(game);
+        GC.Collect();
+
+        Assert.Equal(objects, Scene.Objects.Count());
+        Assert.Empty(first.Select(part => part.Target).OfType<SceneObject>().Where(part => part.IsDestroyed).ToList());
+    }
+
+    /// <summary>Gives all that was in the scene in mid-battle. Not inlined, so that no local keeps any of it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> PlayAndQuit(GameDriver game)
+    {
+        game.PlayUntil(game.CreatePlayer(PlayerKind.Good), () => TimeManager.Instance.IngameElapseTime > 60);
+        List<WeakReference> parts = [.. Scene.Objects.Select(part => new WeakReference(part))];
+        game.Menus.Quit();
+        game.Run(10);
+        return parts;
     }
 
     /// <summary>The score, and every pooled object that exists, idle or not, a moment into the battle.</summary>

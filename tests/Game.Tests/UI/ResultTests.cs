@@ -50,13 +50,14 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void ClosingTheWindowOnTheVictoryScreenKeepsTheReward()
+    public void ACrashOnTheVictoryScreenKeepsTheReward()
     {
         string dataDir = Directory.CreateTempSubdirectory().FullName;
         using (var game = new GameDriver(dataDir: dataDir))
         {
             game.Menus.OpenLobby();
             Win(game);
+            game.Host.Kill();
         }
 
         using (var game = new GameDriver(dataDir: dataDir))

@@ -45,6 +45,36 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AnAdInTheLastFrameOfThePauseDoesNotBringThePauseBack()
+    {
+        using var game = GameDriver.InBattle();
+        game.RunUntil(() => Buttons.Shown().Exists(Buttons.IsBanner));
+        game.Menus.Pause();
+
+        game.Press(game.Screen<UIPause>().BtnBack);
+        Assert.True(game.TryPress(Buttons.Shown().First(Buttons.IsBanner)));
+        Assert.Equal(0, Time.Scale);
+
+        game.RunUntil(() => !game.Sdk.AdNetwork.IsCoveringScreen);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheStageSelectCannotBeLeftWhileItSwapsWithTheTitleScreen()
+    {
+        using var game = ScreenScript.InLobby();
+        var (lobby, home) = (game.Screen<UILobby>(), game.Screen<UIHome>());
+
+        game.Press(lobby.BtnBack);
+        game.Hammer(lobby, lobby.BtnStart);
+        game.Press(home.BtnStart);
+        game.Hammer(home, lobby.BtnBack);
+
+        game.Run(15);
+        Assert.True(lobby.BtnStart.CanBePressed && !game.Battle.IsRunning);
+    }
+
+    [Fact]
     public void TheEarliestTimerEndsTheBlocker()
     {
         using var game = ScreenScript.InLobby();

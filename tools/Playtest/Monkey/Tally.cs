@@ -34,7 +34,7 @@ public sealed class Tally
         };
     }
 
-    private static int CountOwned() =>
+    public static int CountOwned() =>
         Enum.GetValues<HeroType>().Sum(PlayerDataManager.Instance.GetHeroLevel)
         + Enum.GetValues<BuildingType>().Sum(PlayerDataManager.Instance.GetBuildingLevel);
 }

@@ -13,6 +13,7 @@ public sealed class Watchdog
 
     private readonly GameDriver game;
     private readonly List<Rule> rules;
+    private int mostOwned;
 
     public Watchdog(GameDriver game)
     {
@@ -34,6 +35,8 @@ public sealed class Watchdog
             new("The battle's clock does not start.", 3, () => game.Battle.IsRunning && Time.Scale != 0
                 && !IsUp<UITutorial>() && TimeManager.Instance.IngameElapseTime == 0),
             new("The battle does not end.", 20 * 60, () => game.Battle.IsRunning && Time.Scale != 0),
+            new("Something that was bought is gone.", 0, () =>
+                Tally.CountOwned() < (mostOwned = Math.Max(mostOwned, Tally.CountOwned()))),
             new("There is more than one battle.", 0, () => MapManager.Instance.Object.Children.Count > 1
                 || HeroManager.Instance.Object.Children.Count(child => child.Find<Entity>() is not null) > 1),
             new("Something of the last battle is left over.", 6, () =>
