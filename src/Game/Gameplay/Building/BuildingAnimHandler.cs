@@ -12,6 +12,8 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
     private const float BuildTimeWithCrew = 1.5f;
     private const float BuildTimeWithoutCrew = 1;
 
+    private static readonly ClipPace CrewPace = new(Idle: 1, Walk: (0.5f, 1.5f), Attack: (0.5f, 1.5f));
+
     private BuildingLook? currentLook;
     private bool isUpgrading;
 
@@ -46,7 +48,8 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
         {
             case EntityAction.Setup:
                 SortByHeight();
-                Appear().Forget();
+                SkeletonTower.Visible = false;
+                SetAnimTower(true).Forget();
                 PlayAnimUpgrade(1).Forget();
                 break;
             case EntityAction.Upgrade:
@@ -54,6 +57,9 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
                 if (level <= LookCount)
                     PlayAnimUpgrade(level).Forget();
                 SoundManager.Instance.PlaySound(level <= LookCount ? Upgrade1234 : Upgrade567);
+                break;
+            case EntityAction.Destroy:
+                SetAnimTower(false).Forget();
                 break;
             case EntityAction.Idle:
                 PlayAnim(EntityAnimType.Idle, EntityAnimSide.Down).Forget();
@@ -68,9 +74,7 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
         GetCrewAnimName(await Entity.StatsName(), type, side);
 
     protected override async ValueTask<float> GetAnimTimeScale(EntityAnimType type, EntityAnimSide side) =>
-        type == EntityAnimType.Attack
-            ? Math.Clamp(await Entity.Stat(EntityStatsKey.AttackRateFinal) / GameConstant.AverageAttackRate, 0.5f, 1.5f)
-            : 1;
+        CrewPace.Of(type, await Entity.Stats());
 
     private void SortByHeight()
     {
@@ -83,14 +87,14 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
         }
     }
 
-    // The slot's own picture stays up for the same time, and the tower takes over from it.
-    private async ValueTask Appear()
+    // The slot's own picture stays up for the same delay, and the tower takes over from it.
+    private async ValueTask SetAnimTower(bool status)
     {
         var life = Entity.Lease;
-        SkeletonTower.Visible = false;
+        SkeletonTower.Speed = status ? BuildSpeed : 0;
         await Wait.Seconds(AppearDelay);
         if (life.IsCurrent)
-            SkeletonTower.Visible = true;
+            SkeletonTower.Visible = status;
     }
 
     private async ValueTask PlayAnimUpgrade(int level)

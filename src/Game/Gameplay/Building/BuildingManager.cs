@@ -9,6 +9,11 @@ public sealed class BuildingManager : Singleton<BuildingManager>
     /// <summary>In the order in which they were built.</summary>
     public IReadOnlyList<Entity> Buildings => buildings;
 
+    /// <summary>Has nothing to prepare: the list of towers begins with each battle.</summary>
+    public void Initialize()
+    {
+    }
+
     public void Setup()
     {
         id = 0;

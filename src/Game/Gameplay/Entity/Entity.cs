@@ -7,8 +7,9 @@ namespace Game;
 public sealed class Entity : PoolObject
 {
     private readonly EntityHandler[] handlers = [];
+    private EntityType entityType;
 
-    public required EntityType EntityType { get; init; }
+    public required EntityType EntityType { get => entityType; init => SetType(value); }
 
     /// <summary>In the order in which they hear a command: each sees what the earlier ones did with it.</summary>
     public required IReadOnlyList<EntityHandler> Handlers
@@ -36,6 +37,8 @@ public sealed class Entity : PoolObject
         foreach (var handler in handlers)
             handler.Initialize(this);
     }
+
+    public void SetType(EntityType type) => entityType = type;
 
     public void SetState(EntityState state) => EntityState = state;
 

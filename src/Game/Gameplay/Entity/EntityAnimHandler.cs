@@ -23,6 +23,8 @@ public abstract class EntityAnimHandler : EntityHandler
 
     protected EntityAnimSide AnimSide { get; private set; } = EntityAnimSide.None;
 
+    protected static bool IsAnimationExist(Skeleton skeleton, string name) => skeleton.Figure.HasClip(name);
+
     /// <summary>The current side, or a fallback for a unit that has not faced anywhere yet.</summary>
     protected EntityAnimSide SideOr(EntityAnimSide fallback) => AnimSide == EntityAnimSide.None ? fallback : AnimSide;
 
@@ -104,7 +106,7 @@ public abstract class EntityAnimHandler : EntityHandler
             return;
 
         currentAnimTimeScale = await GetAnimTimeScale(type, side);
-        if (SkeletonCharacter is not { } character || !character.Figure.HasClip(clip))
+        if (SkeletonCharacter is not { } character || !IsAnimationExist(character, clip))
             return;
 
         character.Play(clip, loop: type is EntityAnimType.Idle or EntityAnimType.Walk);

@@ -47,10 +47,10 @@ public class EntityBattleHandler : EntityHandler
                 Effects.Close();
                 break;
             case EntityAction.AddEffect:
-                Effects.Add(args.At<EntityBattleEffectData>(0), Object);
+                Effects.AddEffectAsync(args.At<EntityBattleEffectData>(0), Object);
                 break;
             case EntityAction.RemoveEffect:
-                Effects.Remove(args.At<EntityBattleEffectData>(0).EffectName);
+                Effects.RemoveEffectAsync(args.At<EntityBattleEffectData>(0));
                 break;
             case EntityAction.ReceiveDamage when Entity.EntityState != EntityState.Death:
                 ReceiveDamage(args.At<BattleSendDamageData>(0)).Forget();

@@ -6,6 +6,9 @@ public class EntityStatsHandler : EntityHandler
     /// <summary>Null until the first SetStats.</summary>
     public EntityStats? Stats { get; private set; }
 
+    /// <summary>What <see cref="CheatModifyHealth"/> adds.</summary>
+    public float CheatHealthAmount { get; set; }
+
     protected float CurrentHealth { get; private set; }
 
     protected EntityStats OwnStats => Stats ?? throw new InvalidOperationException("The unit has no stats yet.");
@@ -30,6 +33,9 @@ public class EntityStatsHandler : EntityHandler
             OwnStats.Add(key, delta);
     }
 
+    /// <summary>A debugging aid, to be run from the debugger.</summary>
+    public void CheatModifyHealth() => ModifyStats(EntityStatsKey.HealthCurrent, CheatHealthAmount);
+
     protected override ValueTask React(EntityAction type, object?[] args)
     {
         switch (type)
@@ -39,6 +45,9 @@ public class EntityStatsHandler : EntityHandler
                 break;
             case EntityAction.SetStats:
                 Stats = args[0] is null ? null : args.At<EntityStats>(0);
+                break;
+            case EntityAction.SetOneStats or EntityAction.ModifyOneStats
+                when args is [EntityStatsKey key, _, ..] && IsReadOnly(key):
                 break;
             case EntityAction.SetOneStats:
                 SetStats(args.At<EntityStatsKey>(0), args.At<float>(1));
@@ -68,6 +77,12 @@ public class EntityStatsHandler : EntityHandler
             next.Add(modifier.StatsKey, modifier.Modifier);
         Stats = next;
     }
+
+    private static bool IsReadOnly(EntityStatsKey key) => !Enum.IsDefined(key) || key
+        is EntityStatsKey.Type or EntityStatsKey.Name or EntityStatsKey.Level
+        or EntityStatsKey.CostFinal or EntityStatsKey.HealthFinal or EntityStatsKey.RegenFinal
+        or EntityStatsKey.PhysicArmorFinal or EntityStatsKey.MagicArmorFinal or EntityStatsKey.MoveSpeedFinal
+        or EntityStatsKey.AttackRateFinal or EntityStatsKey.AttackRangeFinal or EntityStatsKey.AttackAOEFinal;
 
     private object? GetStats(EntityStatsKey key) => key switch
     {

@@ -60,7 +60,8 @@ public sealed class EntityBattleSpell_BarrackSpell : EntityBattleSpell
             await Wait.Seconds(PromotionDelay);
         }
 
-        await Squad.SendAll(EntityAction.Update);
+        if (tower.Level > 1)
+            await Squad.SendAll(EntityAction.Update);
     }
 
     public override ValueTask DestroySpell() => Squad.ReleaseAll();

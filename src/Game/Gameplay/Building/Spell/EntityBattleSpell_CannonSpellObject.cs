@@ -27,11 +27,13 @@ public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
         InrangeEntity.Clear();
         InrangeEntity.SetRange(config.Range);
         TransRange.LocalScale = new Vector2(config.Range);
+        SetAnimEffect(false);
     }
 
     public void Trigger(Vector2 position)
     {
         Position = position;
+        SetAnimEffect(true);
         isBurning = true;
         SoundManager.Instance.PlaySound(SoundName.SFX_CannonSpellSound);
     }
@@ -52,7 +54,14 @@ public sealed class EntityBattleSpell_CannonSpellObject : PoolObject
             return;
 
         isBurning = false;
+        SetAnimEffect(false);
         ReleaseToPool();
+    }
+
+    private void SetAnimEffect(bool status)
+    {
+        SkeletonEffect.Visible = status;
+        SkeletonEffect.Tint = Colour.White;
     }
 
     // A fire that goes out has not been left, so it gives no parting burn.

@@ -11,7 +11,7 @@ public sealed class RunningEffects : IEnumerable<EntityBattleEffect>
     // Null between two lives, so that the effect of a killing hit is refused.
     private Entity? owner;
 
-    public RunningEffects() => onChangeState = effect => OnEffectChangeStateAsync(effect).Forget();
+    public RunningEffects() => onChangeState = OnEffectChangeState;
 
     /// <summary>Whether a stun or a phase-out keeps the unit from walking.</summary>
     public bool HoldUnit => Has(EntityBattleEffectType.Stun) || Has(EntityBattleEffectType.PhaseOut);
@@ -27,7 +27,8 @@ public sealed class RunningEffects : IEnumerable<EntityBattleEffect>
         effects.Clear();
     }
 
-    public void Add(EntityBattleEffectData data, SceneObject parent)
+    /// <summary>Starts an effect, without waiting for the unit's reaction to it.</summary>
+    public void AddEffectAsync(EntityBattleEffectData data, SceneObject parent)
     {
         if (owner is null || (!data.IsStackable && Has(data.EffectName)))
             return;
@@ -47,9 +48,10 @@ public sealed class RunningEffects : IEnumerable<EntityBattleEffect>
         effect.Trigger();
     }
 
-    public void Remove(string name)
+    /// <summary>Ends every effect that has the name of this one.</summary>
+    public void RemoveEffectAsync(EntityBattleEffectData data)
     {
-        foreach (var effect in Named(name))
+        foreach (var effect in Named(data.EffectName))
             effect.Expire();
     }
 
@@ -88,6 +90,8 @@ public sealed class RunningEffects : IEnumerable<EntityBattleEffect>
     public IEnumerator<EntityBattleEffect> GetEnumerator() => effects.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private void OnEffectChangeState(EntityBattleEffect effect) => OnEffectChangeStateAsync(effect).Forget();
 
     private async ValueTask OnEffectChangeStateAsync(EntityBattleEffect effect)
     {

@@ -32,7 +32,7 @@ public sealed class BattleProjectile : PoolObject
     /// <summary>The picture, drawn pointing right, which an arc turns.</summary>
     public required SceneObject TransProjectile { get; init; }
 
-    /// <summary>Plays its current clip once in the picture's place on arrival, before the return to the pool.</summary>
+    /// <summary>Plays its current clip once over the picture on arrival, before the return to the pool.</summary>
     public Skeleton? SkeletonPostEffect { get; init; }
 
     public static BattleProjectile Take(string name, Vector2 position)
@@ -115,10 +115,10 @@ public sealed class BattleProjectile : PoolObject
     {
         if (SkeletonPostEffect is { } effect)
         {
-            (TransProjectile.Active, effect.Visible) = (false, true);
+            effect.Visible = true;
             effect.Play(effect.Clip.Name);
             await Wait.Seconds(effect.Clip.Duration);
-            (TransProjectile.Active, effect.Visible) = (true, false);
+            effect.Visible = false;
         }
 
         ReleaseToPool();

@@ -97,20 +97,27 @@ public abstract class EntityBattleSpell_NormalAttack : EntityBattleSpell
 
     protected override void OnEnabledFrame()
     {
-        InrangeEntity.Prune();
-        if (!IsOwnerReady())
+        CheckInvalid();
+        if (Array.IndexOf(AvailableState, Entity.EntityState) < 0)
             return;
 
-        if (!isAttackAvailable && !isCountdownHeld)
-            isAttackAvailable = Countdown.Tick(ref attackCountdown, Period);
-        if (isAttackAvailable && InrangeEntity.Count > 0)
-            CheckAttack();
+        CheckAvailable();
+        CheckAttack();
     }
 
-    private bool IsOwnerReady() => Array.IndexOf(AvailableState, Entity.EntityState) >= 0;
+    private void CheckInvalid() => InrangeEntity.Prune();
+
+    private void CheckAvailable()
+    {
+        if (!isAttackAvailable && !isCountdownHeld)
+            isAttackAvailable = Countdown.Tick(ref attackCountdown, Period);
+    }
 
     private void CheckAttack()
     {
+        if (!isAttackAvailable)
+            return;
+
         PickTargets();
         if (volley.Count == 0)
             return;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>How fast a kind of fighter plays its clips: in step with its stats, within bounds.</summary>
+/// <summary>How fast a kind of unit plays its clips: in step with its stats, within bounds.</summary>
 public sealed record ClipPace(float Idle, (float Min, float Max) Walk, (float Min, float Max) Attack)
 {
     public static ClipPace Enemies { get; } = new(Idle: 1, Walk: (0.2f, 1), Attack: (0.5f, 1.5f));
