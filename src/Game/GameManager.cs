@@ -16,6 +16,7 @@ public sealed class GameManager : Singleton<GameManager>
         PoolManager.Instance.Initialize();
         MapManager.Instance.Initialize();
         EntityManager.Instance.Initialize();
+        BuildingManager.Instance.Initialize();
     }
 
     protected override void OnFirstFrame() => GameStateMachine.Instance.ChangeState<StateLobby>(isForceChange: true);

@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>The pools that any unit's attacks draw on: status effects, projectiles and flourishes.</summary>
 public static class EffectTemplates
 {
+    // A hit ends before its clip has faded out, or the spent shot beneath would show through again.
+    private const float HitShare = 0.65f;
+
     public static IEnumerable<PoolTemplate> StatusEffects() =>
     [
         Status<EntityBattleEffect_StatsModifier>(EntityBattleEffectType.StatsModifier),
@@ -33,6 +36,7 @@ public static class EffectTemplates
                 ProjectileHeight = height,
                 TransProjectile = picture.Object,
                 SkeletonPostEffect = postEffect,
+                DurationPostEffect = postEffect?.Clip.Duration * HitShare ?? 0,
             });
         });
 

@@ -7,6 +7,8 @@ public static class TowerTemplates
     private const string Bolt = "MageBolt";
     private const string Shell = "CannonShell";
 
+    private const float ByDistance = EntityBattleSpell_AttackWithProjectile.ByDistance;
+
     // World units.
     private const float BodyRadius = 0.3f;
     private const float FireArtRadius = 1;
@@ -120,6 +122,9 @@ public static class TowerTemplates
             DelayAfterAnim = Data.Cannon.Shot.DelayAfterAnim,
             SoundAttack = SoundName.SFX_CannonNormalAttack,
             ProjectileName = Shell,
+
+            // A low arc at a near target below would drop the shell out of the barrel.
+            ProjectileHeightBySide = [ByDistance, Data.Cannon.Shot.ProjectileHeight, ByDistance, ByDistance],
             TransProjectileStart = tower.AddMuzzles(),
             CannonPassive = passive,
             CannonSpell = spell,
@@ -164,6 +169,13 @@ public static class TowerTemplates
     {
         public TargetList WatchEnemies() => TargetList.WhileInside(Root.AddChild("Reach"), TargetFilter.Enemies);
 
-        public SceneObject[] AddMuzzles() => Crew is null ? [] : UnitTemplate.AddMuzzles(ProjectileStart, Crew);
+        /// <summary>By side. They are mirrored with the crew, so one point serves both left and right.</summary>
+        public SceneObject[] AddMuzzles()
+        {
+            var sideways = AddMuzzle("muzzleSide");
+            return [AddMuzzle("muzzleUp"), AddMuzzle("muzzleDown"), sideways, sideways];
+        }
+
+        private SceneObject AddMuzzle(string point) => ProjectileStart.AddChild(point, Crew?.Point(point) ?? default);
     }
 }

@@ -19,11 +19,12 @@ public sealed class TowerSpellTests
     {
         using var game = Arena.Open(new() { Hero = hero, HeroLevel = heroLevel, Upgrades = upgrades });
         var tower = game.BuildLoneTower(Archer);
-        game.PlaceDummy();
+        var (dummy, own) = (game.PlaceDummy(), tower.Read(PhysicDamagePenetration));
 
-        game.Run(4);
+        game.NextHit(dummy);
+        game.NextHit(dummy);
 
-        var expected = tier is { } index ? Data.Archer.Passive[index].PhysicDamagePenetration + bonus : 0;
+        var expected = tier is { } index ? Data.Archer.Passive[index].PhysicDamagePenetration + bonus : own;
         Assert.Equal(expected, tower.Read(PhysicDamagePenetration));
     }
 
@@ -31,13 +32,14 @@ public sealed class TowerSpellTests
     public void Istaris_mages_strike_several_targets_from_their_second_volley()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Istari, HeroLevel = 9 });
-        game.BuildLoneTower(Mage);
+        var own = game.BuildLoneTower(Mage).Read(AttackTargetAmount);
         var dummies = Enumerable.Range(0, 6).Select(_ => game.PlaceDummy()).ToList();
         int Hurt() => dummies.Count(dummy => dummy.Damage() > 0);
 
         game.RunUntil(() => Hurt() > 0);
-        Assert.Equal(1, Hurt());
-        game.Run(3);
+        Assert.Equal(own, Hurt());
+        game.NextHit(dummies[0]);
+        game.Run(0.2f);
         Assert.Equal(Data.Mage.Passive[4].AttackTargetAmount, Hurt());
     }
 

@@ -107,6 +107,26 @@ public sealed class TowerTests
     }
 
     [Theory]
+    [InlineData(Archer, EntityAnimSide.Up, 2, "U_Attack1", 1.5f)]
+    [InlineData(Mage, EntityAnimSide.Right, 1.2f, "S_Attack1", 1.2f)]
+    [InlineData(Cannon, EntityAnimSide.Up, 0.3f, "D_Attack1", 0.5f)]
+    public void The_crew_attacks_at_the_towers_pace_and_shoots_from_the_side_it_holds_its_weapon_on(
+        BuildingType kind, EntityAnimSide side, float rate, string clip, float speed)
+    {
+        using var game = Arena.Open();
+        var tower = game.BuildLoneTower(kind);
+        var crew = tower.Object.Get<BuildingAnimHandler>().SkeletonCharacter!;
+        var muzzle = tower.Object.Get<EntityBattleSpell_AttackWithProjectile>().TransProjectileStart[(int)side];
+        tower.SetStat(AttackRateBase, rate).Forget();
+
+        tower.PlayAnim(EntityAnimType.Attack, EntityAnimSide.Left).Forget();
+        tower.PlayAnim(EntityAnimType.Attack, side).Forget();
+
+        Assert.Equal((clip, speed, false), (crew.Clip.Name, crew.Speed, crew.Loops));
+        Assert.Equal(side == EntityAnimSide.Right, muzzle.Position.X > crew.Position.X);
+    }
+
+    [Theory]
     [InlineData(2, 1, "towers.json: mage.passive: needs 3 tiers, not 2")]
     [InlineData(3, 0, "towers.json: mage.passive[0].attackTargetAmount: must be above 0")]
     public void Bad_tuning_is_named_by_file_and_field(int count, float value, string message)

@@ -49,6 +49,20 @@ public sealed class StatusEffectTests
     }
 
     [Fact]
+    public void An_enemy_that_wakes_from_a_stun_is_sorted_by_its_place_again()
+    {
+        using var game = Arena.Open();
+        var unit = game.PlaceDummy();
+        unit.AddEffect(Stun(0.2f)).Forget();
+        game.Run(0.3f);
+
+        unit.Position = game.RoadNear(unit.Position + new Vector2(2, -3));
+        game.Step();
+
+        Assert.Equal(DrawOrder.At(unit.Position), unit.Object.Get<EntityAnimHandler>().SkeletonCharacter!.Order);
+    }
+
+    [Fact]
     public void A_changed_stat_comes_back_with_the_last_effect_and_an_endless_one_only_on_removal()
     {
         using var game = Arena.Open();

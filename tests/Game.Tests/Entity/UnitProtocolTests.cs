@@ -52,6 +52,8 @@ public sealed class UnitProtocolTests
         }
 
         unit.SetStat(HealthFinal, 1).Forget();
+        unit.Set(EntityAction.SetOneStats, Name, "Orc").Forget();
+        game.Step();
         unit.SetStat(HealthCurrent, 1e9f).Forget();
         Assert.Equal(106.5f * 107.5f, unit.Health());
         Assert.Equal(1, unit.Get(EntityFunction.GetOneStats, Level).Now());

@@ -22,7 +22,7 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
     /// <summary>For the levels 1 to 4.</summary>
     public required IReadOnlyList<BuildingLook> Looks { get; init; }
 
-    /// <summary>Carries the start points of the projectiles; it moves with the crew.</summary>
+    /// <summary>Carries the start points of the projectiles; it moves and is mirrored with the crew.</summary>
     public SceneObject? TransProjectileStart { get; init; }
 
     public required SoundName Upgrade1234 { get; init; }
@@ -75,6 +75,13 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
 
     protected override async ValueTask<float> GetAnimTimeScale(EntityAnimType type, EntityAnimSide side) =>
         CrewPace.Of(type, await Entity.Stats());
+
+    protected override async ValueTask PlayAnim(EntityAnimType type, EntityAnimSide side)
+    {
+        await base.PlayAnim(type, side);
+        if (SkeletonCharacter is { } crew)
+            TransProjectileStart?.LocalScale = crew.Object.LocalScale;
+    }
 
     private void SortByHeight()
     {

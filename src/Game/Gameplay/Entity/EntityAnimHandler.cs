@@ -94,7 +94,7 @@ public abstract class EntityAnimHandler : EntityHandler
 
     protected abstract ValueTask<float> GetAnimTimeScale(EntityAnimType type, EntityAnimSide side);
 
-    protected async ValueTask PlayAnim(EntityAnimType type, EntityAnimSide side)
+    protected virtual async ValueTask PlayAnim(EntityAnimType type, EntityAnimSide side)
     {
         if (SkeletonCharacter is null)
             return;

@@ -14,7 +14,8 @@ public sealed class EntityBattleSpell_ArcherSpell : EntityBattleSpell_TowerSpell
         if (SpellConfig is not { } config || !Filter.Accepts(target))
             return;
 
-        BattleFlourish.Show(MarkName, (await target.HitPoint()).Position);
+        var hitPoint = await target.HitPoint();
+        BattleFlourish.Show(MarkName, hitPoint.Position).Follow(hitPoint, target.Lease);
         await target.AddEffect(EntityBattleEffectData.StatsChange(
             EntityStatsKey.DamageReceiveModifier,
             config.Duration,

@@ -35,6 +35,9 @@ public sealed class BattleProjectile : PoolObject
     /// <summary>Plays its current clip once over the picture on arrival, before the return to the pool.</summary>
     public Skeleton? SkeletonPostEffect { get; init; }
 
+    /// <summary>Seconds.</summary>
+    public float DurationPostEffect { get; init; }
+
     public static BattleProjectile Take(string name, Vector2 position)
     {
         var projectile = PoolManager.Instance.Take<BattleProjectile>(objectName: name);
@@ -117,7 +120,7 @@ public sealed class BattleProjectile : PoolObject
         {
             effect.Visible = true;
             effect.Play(effect.Clip.Name);
-            await Wait.Seconds(effect.Clip.Duration);
+            await Wait.Seconds(DurationPostEffect);
             effect.Visible = false;
         }
 
