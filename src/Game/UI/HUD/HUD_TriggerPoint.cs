@@ -11,7 +11,7 @@ public sealed class HUD_TriggerPoint : PoolObject
 
     public required Button BtnTrigger { get; init; }
 
-    /// <summary>Stretches of the top and bottom edge where its middle may not lie, as other buttons are there.</summary>
+    /// <summary>Stretches of the top and bottom edge that its middle keeps out of: other buttons are there.</summary>
     public required Rect[] Taken { get; init; }
 
     public void Setup(SceneObject target, Action onTrigger)
