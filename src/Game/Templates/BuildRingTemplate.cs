@@ -43,9 +43,9 @@ public static class BuildRingTemplate
         Tone tone = Tone.Blue)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var socket = parent.Add(name, new Image(Frames.Disc) { Tint = Palette.Outline })
+        var socket = parent.Add("socket", new Image(Frames.Disc) { Tint = Palette.Outline })
             .CentredAt(Anchor.Centre, sin * Radius, -cos * Radius).Sized(size * 0.9f);
-        var button = socket.Add("button", new Button(Frames.Round(tone)) { GreysWhenDisabled = false }).Sized(size);
+        var button = socket.Add(name, new Button(Frames.Round(tone)) { GreysWhenDisabled = false }).Sized(size);
         var picture = button.AddIcon(icon, iconSize);
         picture.Offset = new(0, size < ButtonSize ? 0 : -3);
         var (tag, price) = button.AddTag("", 54);
