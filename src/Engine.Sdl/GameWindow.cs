@@ -37,6 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    public string? RendererName => SDL_GetRendererName(renderer.Handle);
+
     /// <summary>How many pictures the last frame had.</summary>
     public int QuadCount => list.Quads.Length;
 

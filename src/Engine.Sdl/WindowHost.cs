@@ -19,6 +19,8 @@ public sealed class WindowHost(World world, GameWindow window) : IDisposable
 
         lastFrame = clock.Elapsed.TotalSeconds;
         RunFrame();
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame after {sinceStart.TotalSeconds:0.00} s, drawn by {window.RendererName}.");
         window.WarmArt();
         while (!world.IsQuitRequested)
             RunFrame();
