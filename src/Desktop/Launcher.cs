@@ -41,13 +41,14 @@ internal static class Launcher
         try
         {
             using var folder = new DataFolder(dataDir);
+            Preloader.Start();
             using var window = new GameWindow(Title);
             using var world = new World(new() { DataDir = folder.Path, Seed = Random.Shared.Next() });
             world.SetState(new LogFile(world.LogBook, Path.Combine(folder.Path, "game.log"), TimeProvider.System));
             using var host = new WindowHost(world, window);
-            window.SetIcon(Picture.Load("ui/icons#acorn"));
 
             start(world);
+            window.SetIcon(Picture.Load("ui/icons#acorn"));
             host.Run();
             return 0;
         }

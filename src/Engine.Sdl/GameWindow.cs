@@ -66,16 +66,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Rasterises the parts of all sheets in the background, so that nothing stalls at its first appearance.</summary>
     public void WarmArt()
     {
-        renderer.Warm(SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts));
-
-        // These are only parsed, which is most of their cost: as rasters they would each fill a window.
-        var upcoming = UpcomingPictures.All;
-        Task.Run(() =>
-        {
-            foreach (var picture in upcoming)
-                Outline.Of(picture);
-        });
+        var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts);
+        renderer.Warm(parts, toParse: UpcomingPictures.All);
     }
+
+    /// <summary>Does the greater part of a picture's rasterising in advance. Safe on any thread, window or not.</summary>
+    public static void Parse(Picture picture) => Outline.Of(picture);
 
     public void Draw()
     {

@@ -52,20 +52,19 @@ internal sealed unsafe class Renderer : IDisposable
         if (tiles.Length < quads.Length)
             tiles = new Tile[quads.Length * 2];
         float density = cache.Density = Math.Max(area.Width / Screen.Width, area.Height / Screen.Height);
+        int firstSeen = FindBackdrop(quads);
+        cache.Prepare(quads[..firstSeen]);
+        quads = quads[firstSeen..];
         cache.Resolve(quads, tiles);
         for (int i = 0; i < quads.Length; i++)
-        {
-            var tile = tiles[i]!;
-            tile.Page.LastUsedFrame = atlas.Frame;
-            batch.Add(quads[i], tile, density);
-        }
+            batch.Add(quads[i], tiles[i]!, density);
 
         batch.Flush();
         SDL_FlushRenderer(Handle);
         atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
     }
 
-    public void Warm(IEnumerable<Picture> pictures) => cache.Warm(pictures);
+    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) => cache.Warm(toRasterise, toParse);
 
     /// <summary>After the graphics device was lost: everything is rasterised again as it is needed.</summary>
     public void DropTextures() => atlas.Dispose();
@@ -75,5 +74,23 @@ internal sealed unsafe class Renderer : IDisposable
         cache.Dispose();
         atlas.Dispose();
         SDL_DestroyRenderer(Handle);
+    }
+
+    /// <summary>The foremost quad that hides all behind it, or else the first.</summary>
+    private int FindBackdrop(ReadOnlySpan<Quad> quads)
+    {
+        for (int i = quads.Length - 1; i > 0; i--)
+        {
+            if (quads[i] is not { Picture: SvgPicture { IsCutToBox: true, Box.Width: >= Screen.Width }, Tint.A: >= 1 })
+                continue;
+            var covered = quads[i].Picture.Box.Transform(quads[i].Transform).Intersect(quads[i].Clip ?? Screen.Area);
+            if (covered != Screen.Area)
+                continue;
+            cache.Resolve(quads.Slice(i, 1), tiles);
+            if (tiles[0]!.Page.IsOpaque)
+                return i;
+        }
+
+        return 0;
     }
 }

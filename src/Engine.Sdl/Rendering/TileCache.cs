@@ -25,29 +25,38 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     /// <summary>On for a screenshot: every frame waits for exactly the right rasters.</summary>
     public bool IsExact { get; init; }
 
-    /// <summary>Fills <paramref name="tiles"/> with one for each quad.</summary>
-    public void Resolve(ReadOnlySpan<Quad> quads, Span<Tile?> tiles)
+    /// <summary>Takes in what the background has finished, and has it start on quads that are still hidden.</summary>
+    public void Prepare(ReadOnlySpan<Quad> hidden)
     {
         for (int i = 0; i < UploadsPerFrame && finished.TryDequeue(out var done); i++)
             Store(done.Request, done.Raster);
+        foreach (ref readonly var quad in IsExact ? [] : hidden)
+            Find(quad, isSeen: false);
+    }
+
+    /// <summary>Fills <paramref name="tiles"/> with one for each quad.</summary>
+    public void Resolve(ReadOnlySpan<Quad> quads, Span<Tile?> tiles)
+    {
         for (int i = 0; i < quads.Length; i++)
-            tiles[i] = Find(quads[i]);
+            tiles[i] = Find(quads[i], isSeen: true);
         if (needed.Count == 0)
             return;
 
         foreach (var (request, raster) in needed.Distinct().AsParallel().Select(each => (each, Render(each))).ToList())
             Store(request, raster);
         for (int i = 0; i < quads.Length; i++)
-            tiles[i] ??= Find(quads[i]);
+            tiles[i] ??= Find(quads[i], isSeen: true);
         needed.Clear();
     }
 
-    /// <summary>Rasterises pictures on one spare thread, ahead of their first appearance.</summary>
-    public void Warm(IEnumerable<Picture> pictures)
+    /// <summary>Works on one spare thread. A picture that would fill a window is better only parsed.</summary>
+    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse)
     {
         var thread = new Thread(() =>
         {
-            foreach (var picture in pictures.TakeWhile(_ => !closing.IsCancellationRequested))
+            foreach (var picture in toParse.TakeWhile(_ => !closing.IsCancellationRequested))
+                Outline.Of(picture);
+            foreach (var picture in toRasterise.TakeWhile(_ => !closing.IsCancellationRequested))
                 RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false));
         });
         (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);
@@ -56,7 +65,7 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
 
     public void Dispose() => closing.Cancel();
 
-    private Tile? Find(in Quad quad)
+    private Tile? Find(in Quad quad, bool isSeen)
     {
         var request = new Request(quad.Picture, ScaleFor(quad.Picture, quad.Detail, quad.IsUi), quad.IsGrey);
         Tile? nearest = null;
@@ -65,12 +74,12 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
             if (version.IsGrey != request.IsGrey || version.Tile.Page.IsDisposed)
                 continue;
             if (version.Scale == request.Scale)
-                return version.Tile;
+                return Use(version.Tile);
             if (nearest == null || Math.Abs(version.Scale - request.Scale) < Math.Abs(nearest.Scale - request.Scale))
                 nearest = version.Tile;
         }
 
-        if (nearest == null || IsExact)
+        if (isSeen && (nearest == null || IsExact))
         {
             needed.Add(request);
             return null;
@@ -79,7 +88,13 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
         // One at a time for each picture, or dragging the window's edge would queue every size on the way.
         if (underway.Add(request with { Scale = 0 }))
             ThreadPool.QueueUserWorkItem(RenderInBackground, request, preferLocal: false);
-        return nearest;
+        return Use(nearest);
+    }
+
+    private Tile? Use(Tile? tile)
+    {
+        tile?.Page.LastUsedFrame = atlas.Frame;
+        return tile;
     }
 
     private float ScaleFor(Picture picture, float detail, bool isUi)

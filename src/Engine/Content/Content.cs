@@ -11,7 +11,7 @@ namespace Engine;
 /// </summary>
 public static class Content
 {
-    private static readonly ConcurrentDictionary<(string Path, Type Type), object> Loaded = new();
+    private static readonly ConcurrentDictionary<(string Path, Type Type), Lazy<object>> Loaded = new();
 
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -49,9 +49,9 @@ public static class Content
         }
     }
 
-    /// <summary>Makes something immutable out of content once per process and name.</summary>
+    /// <summary>Makes something immutable out of content once per process and name. Safe on any thread.</summary>
     public static T Load<T>(string name, Func<T> make) where T : class =>
-        (T)Loaded.GetOrAdd((Path.Combine(Dir, name), typeof(T)), static (_, make) => make(), make);
+        (T)Loaded.GetOrAdd((Path.Combine(Dir, name), typeof(T)), static (_, make) => new(make), make).Value;
 
     public static string ReadText(string file) => File.ReadAllText(PathOf(file));
 

@@ -9,9 +9,8 @@ public sealed class GameContent
         Lobby = LobbyContent.Load(Towers, Fighters);
     }
 
-    public static GameContent Current => World.Current.TryGetState(out GameContent? content)
-        ? content
-        : World.Current.SetState(Content.Load("data", () => new GameContent()));
+    public static GameContent Current =>
+        World.Current.TryGetState(out GameContent? content) ? content : World.Current.SetState(Load());
 
     public TowerContent Towers { get; } = TowerContent.Load();
     public FighterContent Fighters { get; } = FighterContent.Load();
@@ -21,6 +20,8 @@ public sealed class GameContent
 
     /// <summary>The stats of every kind of unit at every level.</summary>
     public IReadOnlyList<EntityStats> Stats { get; }
+
+    public static GameContent Load() => Content.Load("data", () => new GameContent());
 
     private static IReadOnlyList<AudioClip> LoadSounds()
     {

@@ -10,7 +10,9 @@ public sealed record StageContent(IReadOnlyList<Stage> All, IReadOnlyList<MapCon
     /// <summary>The whole stage with its scenery, in a 16:9 box.</summary>
     public Picture PictureOf(int stage) => this[stage].Art.Overview;
 
-    public static StageContent Load()
+    public static StageContent Load() => Content.Load("data/stages", Read);
+
+    private static StageContent Read()
     {
         var stages = new SortedDictionary<int, Stage>();
         List<MapConfig> battles = [];
