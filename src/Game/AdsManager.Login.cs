@@ -79,26 +79,31 @@ public sealed partial class AdsManager
         loadingScreen.Show(LoadingScreenSeconds, false);
         try
         {
-            await Wait.Unscaled(1);
-            await LoginAsync();
-            VantorSupport.UnRegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
-            VantorSupport.RegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
-            await FillBarAsync(loadingScreen);
-            if (!BuyNoAds)
-                VantorSupport.ShowOpenAppAd(OnOpenAdsClose);
+            await LogInBehindBarAsync(loadingScreen);
         }
-        finally
+        catch (Exception failure)
         {
-            needReConnect = !VantorSupport.IsLoggeds;
-            isLogging = false;
-            IsLoaded = true;
-            loadingScreen.Hide(0);
+            Log.Failure(failure);
         }
+
+        await loadingScreen.UpdateProcessAsync(1, 0.2f);
+        await Wait.Unscaled(0.5f);
+        needReConnect = !VantorSupport.IsLoggeds;
+        isLogging = false;
+        IsLoaded = true;
+        if (!BuyNoAds)
+            Log.Guard(() => VantorSupport.ShowOpenAppAd(OnOpenAdsClose));
+        loadingScreen.Hide(0);
     }
 
-    /// <summary>The bar measures nothing: it gives the app-open ad time to load, and hurries once it has.</summary>
-    private async Task FillBarAsync(UILoadingScreen loadingScreen)
+    private async Task LogInBehindBarAsync(UILoadingScreen loadingScreen)
     {
+        await Wait.Unscaled(1);
+        await LoginAsync();
+        VantorSupport.UnRegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
+        VantorSupport.RegisterORewardInterstitialAdEvent(ShowingAd, ReceiveAdRewardStatus);
+
+        // The bar measures nothing: it gives the app-open ad time to load, and hurries once it has.
         int delay = Math.Max(1, VantorSupport.GetUser()?.GetConfig<int>(GameConfigName.DelayLoading) ?? 0);
         loadingScreen.UpdateProcess(0.3f);
         fakeLoading = true;
@@ -106,8 +111,6 @@ public sealed partial class AdsManager
         await UnlessCut(loadingScreen.UpdateProcessAsync(0.5f, 5));
         await UnlessCut(loadingScreen.UpdateProcessAsync(0.8f, delay));
         await Wait.Unscaled(1);
-        await loadingScreen.UpdateProcessAsync(1, 0.2f);
-        await Wait.Unscaled(0.5f);
     }
 
     private Wait.Outcome UnlessCut(Task step) => Wait.Until(() => step.IsCompleted, fakeLoadingCut.Token).Completes();

@@ -10,7 +10,9 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 {
     private const float AdBlockerSeconds = 10;
 
-    private bool isShowingReward;
+    // The blocker's timer can end long before a confirmation does, which leaves the buttons pressable.
+    private bool isShowingVideo;
+    private bool isShowingRewardInterstitial;
     private int oldGem;
 
     public required InternetChecker InternetChecker { get; init; }
@@ -20,11 +22,13 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public bool CanShowFistRewardAd =>
         VantorSupport.GetUser() is { HasGotFistRewardAd: false, FirstRewardAdStatus: true };
 
+    private bool IsShowingReward => isShowingVideo || isShowingRewardInterstitial;
+
     public void ShowFirstRewardPopup(bool checkInternet)
     {
         if (checkInternet && WarnIfOffline())
             return;
-        if (CanShowFistRewardAd)
+        if (CanShowFistRewardAd && !IsShowingReward)
             VantorSupport.ShowPopUpFirstReward();
     }
 
@@ -46,13 +50,12 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public async Task<bool> ShowVideoRewardAsync(
         RewardAdsPosition adsPosition, string rewardAdCDType, string? placement = null)
     {
-        // The blocker's timer can end long before the confirmation does, which leaves the buttons pressable.
-        if (isShowingReward || WarnIfOffline())
+        if (IsShowingReward || WarnIfOffline())
             return false;
         if (VantorSupport.GetAdCountDownInfo(rewardAdCDType) > 0 || !VantorSupport.IsHasAds)
             return false;
 
-        isShowingReward = true;
+        isShowingVideo = true;
         try
         {
             return await ShowAndRefreshAsync(async () =>
@@ -60,7 +63,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         }
         finally
         {
-            isShowingReward = false;
+            isShowingVideo = false;
         }
     }
 
@@ -116,6 +119,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private void ShowingAd()
     {
+        isShowingRewardInterstitial = true;
         oldGem = PlayerDataManager.Instance.Money;
         Block(AdBlockerSeconds);
     }
@@ -124,7 +128,16 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private async Task CelebrateGemsAsync(bool success)
     {
-        await VantorSupport.RefreshUserAsync();
+        try
+        {
+            // Until this read, the account still says that the first reward is to be had.
+            await VantorSupport.RefreshUserAsync();
+        }
+        finally
+        {
+            isShowingRewardInterstitial = false;
+        }
+
         Unblock();
         if (success && PlayerDataManager.Instance.Money > oldGem)
             UIManager.Instance.GetUI<FxUI>().Show(FxType.Gem);

@@ -1,9 +1,12 @@
 namespace Game;
 
-/// <summary>Keeps its widget, whose parent must fill the screen, clear of notches and round corners.</summary>
+/// <summary>Keeps a widget, whose parent must fill the screen, clear of notches and round corners.</summary>
 public sealed class SafeAreaFit : Component
 {
     private Rect fitted;
+
+    /// <summary>Left out: the widget on this object.</summary>
+    public Widget? Panel { get; init; }
 
     public bool FitX { get; init; } = true;
 
@@ -26,7 +29,7 @@ public sealed class SafeAreaFit : Component
         if (min is not { X: >= 0, Y: >= 0 } || max is not { X: >= 0, Y: >= 0 })
             return;
 
-        var panel = Object.Get<Widget>();
+        var panel = Panel ?? Object.Get<Widget>();
         (panel.AnchorMin, panel.AnchorMax) = (min, max);
     }
 }

@@ -40,18 +40,26 @@ public abstract class VantorAdsBase : Component, IVantorAds
 
     protected internal Action? RewardedIntersitialOnAdFailed { get; private set; }
 
-    public abstract void Init();
+    public virtual void Init() { }
 
-    public abstract bool IsRewardedVideoAvailable();
+    public virtual bool IsRewardedVideoAvailable() => false;
 
-    public abstract void ShowOpenAppAD();
+    public virtual void ShowOpenAppAD() { }
 
-    public abstract void ShowBanner(
-        VantorBannerPosition position, string? placement, AdBannerSize bannerSize, (int Width, int Height) customSize);
+    public virtual void ShowBanner(
+        VantorBannerPosition position, string? placement, AdBannerSize bannerSize, (int Width, int Height) customSize)
+    {
+    }
 
-    public abstract void HideBanner();
+    public virtual void HideBanner() { }
 
-    public virtual async Task<bool> ShowInterstitialAdAsync(string? placement)
+    public virtual Task<bool> ShowInterstitialAdAsync(string? placement) => ShowInterstitialAdAync(placement);
+
+    public virtual Task<VantorResutlAds> ShowVideoRewardAsync(
+        RewardAdsPosition position, string rewardAdCDType, string? placement) =>
+        ShowRewardAdsAsync(position, rewardAdCDType, placement);
+
+    public async Task<bool> ShowInterstitialAdAync(string? placement)
     {
         var shown = new TaskCompletionSource<bool>();
         InterstitialOnAdSuccess = () => shown.TrySetResult(true);
@@ -60,7 +68,7 @@ public abstract class VantorAdsBase : Component, IVantorAds
         return await shown.Task;
     }
 
-    public virtual async Task<VantorResutlAds> ShowVideoRewardAsync(
+    public async Task<VantorResutlAds> ShowRewardAdsAsync(
         RewardAdsPosition position, string rewardAdCDType, string? placement)
     {
         var announcement = new JsonObject

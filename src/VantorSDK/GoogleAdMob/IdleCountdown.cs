@@ -7,17 +7,37 @@ internal sealed class IdleCountdown(VantorAdModAd service, FullScreenSlot reward
     private const float LongestStep = 0.02f;
 
     private double remainingSeconds;
-    private bool isCheckingInternetConnection;
 
     private int MaxIdleTime => service.Settings.RewardedInterstitialWaiting;
 
     public void Reset() => remainingSeconds = MaxIdleTime;
 
-    public void Step()
+    /// <summary>A step that probes the network holds the count until the answer has come.</summary>
+    public async Task RunRewardAdLoop(CancellationToken token)
     {
-        if (MaxIdleTime == 0 || isCheckingInternetConnection)
-            return;
+        while (true)
+        {
+            await Wait.Frame(token);
+            if (service.IsInit && MaxIdleTime != 0)
+                await ShowRewardInterstitialAdWhenIdle();
+        }
+    }
 
+    private static async Task<bool> IsOnlineAsync()
+    {
+        try
+        {
+            return await VantorHttpSupport.Instance.CheckInternetConnection();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.ToString());
+            return false;
+        }
+    }
+
+    private async ValueTask ShowRewardInterstitialAdWhenIdle()
+    {
         bool isPopupOpen = AdsRewardCountDownPopup.IsShowing;
         bool isAway = service.CurrentAppState == AppState.Background;
         bool isTouching = Input.WasPressed || Input.IsHeld;
@@ -34,28 +54,12 @@ internal sealed class IdleCountdown(VantorAdModAd service, FullScreenSlot reward
         AdsRewardCountDownPopup.CountDownTime = (float)remainingSeconds;
         bool isDue = remainingSeconds <= service.Settings.RewardedInterstitialCountdown + 1;
         if (isDue && !isPopupOpen && rewardedInterstitial.CanShow)
-            CheckInternetToShowRewardAdsCountDown().Forget();
-    }
-
-    private static async Task<bool> IsOnlineAsync()
-    {
-        try
-        {
-            return await VantorHttpSupport.Instance.CheckInternetConnection();
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure.ToString());
-            return false;
-        }
+            await CheckInternetToShowRewardAdsCountDown();
     }
 
     private async Task CheckInternetToShowRewardAdsCountDown()
     {
-        isCheckingInternetConnection = true;
-        bool isOnline = await IsOnlineAsync();
-        isCheckingInternetConnection = false;
-        if (isOnline)
+        if (await IsOnlineAsync())
             AdsRewardCountDownPopup.Open();
         else
             Reset();

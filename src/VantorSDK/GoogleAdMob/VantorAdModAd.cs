@@ -8,17 +8,26 @@ public sealed class VantorAdModAd : VantorAdsBase
 {
     private const float SecondsBetweenLoads = 5;
 
-    /// <summary>Lets a banner be asked for before any login has brought the account's own ad units.</summary>
-    private static readonly AdsMobKey TestSettings = new() { BannerId = "test-banner", NativeId = "test-native" };
+    /// <summary>What holds until a login has brought the account's own ad units and timings.</summary>
+    private static readonly AdsMobKey TestSettings = new()
+    {
+        BannerId = "test-banner",
+        InterId = "test-interstitial",
+        RewardedId = "test-rewarded",
+        NativeId = "test-native",
+        OpenId = "test-app-open",
+        RewardedInterstitialKey = "test-rewarded-interstitial",
+        MinimumAdCountdown = 5,
+        RewardedInterstitialWaiting = 30,
+    };
 
-    private readonly FullScreenSlot interstitial;
-    private readonly FullScreenSlot rewarded;
-    private readonly FullScreenSlot appOpen;
-    private readonly FullScreenSlot rewardedInterstitial;
-    private readonly FullScreenSlot[] slots;
+    private readonly InterstitialSlot interstitial;
+    private readonly RewardedSlot rewarded;
+    private readonly AppOpenSlot appOpen;
+    private readonly RewardedInterstitialSlot rewardedInterstitial;
     private readonly BannerSlot banner;
     private INativeAd? nativeAd;
-    private bool isInit;
+    private bool isInstall;
     private float secondsSinceLoads = SecondsBetweenLoads;
     private DateTimeOffset minimizedAppTime = DateTimeOffset.MinValue;
 
@@ -29,7 +38,6 @@ public sealed class VantorAdModAd : VantorAdsBase
         rewarded = new RewardedSlot(this);
         appOpen = new AppOpenSlot(this);
         rewardedInterstitial = new RewardedInterstitialSlot(this);
-        slots = [interstitial, rewarded, appOpen, rewardedInterstitial];
         banner = new BannerSlot(this);
         Idle = new IdleCountdown(this, rewardedInterstitial);
     }
@@ -37,7 +45,7 @@ public sealed class VantorAdModAd : VantorAdsBase
     public static VantorAdModAd? Instance => World.Current.TryGetState(out VantorAdModAd? service) ? service : null;
 
     /// <summary>The ad network has finished starting.</summary>
-    public bool IsInstall { get; private set; }
+    public static bool IsInstall => Instance?.isInstall == true;
 
     public bool IsAppOpenAdAvailable => appOpen.CanShow;
 
@@ -58,6 +66,9 @@ public sealed class VantorAdModAd : VantorAdsBase
     public Action? RewardedAdOnAdFullScreenContentOpened { get; set; }
 
     public Action? RewardedAdOnAdFullScreenContentClosed { get; set; }
+
+    /// <summary>A login has brought the account's ad settings.</summary>
+    internal bool IsInit { get; private set; }
 
     internal IAdNetwork Network { get; }
 
@@ -84,10 +95,11 @@ public sealed class VantorAdModAd : VantorAdsBase
             return;
         Settings = settings;
         Idle.Reset();
-        isInit = true;
+        IsInit = true;
     }
 
-    public bool AllAdIsClosed() => Array.TrueForAll(slots, static slot => !slot.IsOpen);
+    public bool AllAdIsClosed() =>
+        !interstitial.IsOpen && !rewarded.IsOpen && !appOpen.IsOpen && !rewardedInterstitial.IsOpen;
 
     public override bool IsRewardedVideoAvailable() => rewarded.CanShow;
 
@@ -144,11 +156,8 @@ public sealed class VantorAdModAd : VantorAdsBase
 
     protected override void OnFrame()
     {
-        if (!isInit)
-            return;
-        LoadMissingAds();
-        if (IsInstall)
-            Idle.Step();
+        if (IsInit)
+            LoadMissingAds();
     }
 
     protected override void OnDestroy() => Network.AppStateChanged -= OnAppStateChanged;
@@ -159,7 +168,8 @@ public sealed class VantorAdModAd : VantorAdsBase
         Network.Initialize(() =>
         {
             Log.Info("Ads Initialised !!");
-            IsInstall = true;
+            isInstall = true;
+            Idle.RunRewardAdLoop(WhileLive).Forget();
         });
     }
 
@@ -171,8 +181,14 @@ public sealed class VantorAdModAd : VantorAdsBase
             return;
         }
 
-        foreach (var slot in slots)
-            slot.LoadIfNeeded();
+        if (interstitial.NeedsAd)
+            interstitial.LoadInterstitialAd();
+        if (rewarded.NeedsAd)
+            rewarded.LoadRewardedAd();
+        if (appOpen.NeedsAd)
+            appOpen.LoadAppOpenAd();
+        if (rewardedInterstitial.NeedsAd)
+            rewardedInterstitial.LoadRewardedInterstitialAd();
         secondsSinceLoads = 0;
     }
 

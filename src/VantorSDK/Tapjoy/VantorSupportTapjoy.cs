@@ -48,13 +48,22 @@ public sealed class VantorSupportTapjoy : Component
             return Task.FromResult(false);
         }
 
+        TapjoyShowOfferWall();
+        return latest?.Show.Result ?? Task.FromResult(false);
+    }
+
+    public void TapjoyShowOfferWall()
+    {
         latest?.Show.Fail();
+        latest = null;
         if (tapjoy.IsConnected)
-            return RequestOfferwall();
+        {
+            RequestOfferwall();
+            return;
+        }
 
         Log.Warning("Tapjoy SDK must be connected before you can request content.");
         TapJopyOnRequestFailure?.Invoke();
-        return Task.FromResult(false);
     }
 
     protected override void OnCreate()
@@ -91,14 +100,12 @@ public sealed class VantorSupportTapjoy : Component
         tapjoy.UserSegment = TapjoySegment.Unknown;
     }
 
-    private Task<bool> RequestOfferwall()
+    private void RequestOfferwall()
     {
         Log.Info("Requesting offerwall...");
         var placement = tapjoy.CreatePlacement(PlacementName);
-        var show = new OfferWallShow();
-        latest = (placement, show);
+        latest = (placement, new OfferWallShow());
         placement.RequestContent();
-        return show.Result;
     }
 
     /// <summary>Null once a show was replaced or gave up: its late events must not open a wall.</summary>

@@ -38,6 +38,32 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void WhileTheWelcomeGiftIsBeingConfirmedNoOtherRewardStarts()
+    {
+        using var game = Boot();
+        game.DismissesPopups = false;
+        foreach (string name in new[] { "btnFinishAd", "btnClaimReward", "btnFinishAd" })
+            Press(game, name);
+
+        Ads.ShowFirstRewardPopup(checkInternet: true);
+        Assert.False(AdsFirstRewardPopup.IsShowing);
+        Assert.False(game.Host.Await(Show(AdRewardType.ShopGemRewardCD), 0));
+
+        game.RunUntil(() => game.Screen<FxUI>().IsShowing, 5);
+        Assert.False(Show(AdRewardType.ShopGemRewardCD).IsCompleted);
+    }
+
+    [Fact]
+    public void ALoginThatThrowsIsLoggedAndTheGameStartsAllTheSame()
+    {
+        using var game = new GameDriver(sdk: new() { Device = new BrokenDevice() });
+        game.Menus.StartBattle(new());
+
+        Assert.False(VantorSupport.IsLoggeds);
+        Assert.Contains(game.Host.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains("No id"));
+    }
+
+    [Fact]
     public void AnOfflineStartReachesTheTitleScreenAndEachReturnOfTheNetworkBringsFiveLogins()
     {
         line.IsUp = line.ServerWorks = false;
@@ -77,8 +103,6 @@ public sealed class AdsManagerTests
         game.Run(3);
         Assert.False(game.Host.Await(Show(AdRewardType.ShopCoinRewardCD), 0));
         Assert.True(game.Screen<UIConnectionLost>().Object.Active);
-
-        static Task<bool> Show(string cooldown) => Ads.ShowVideoRewardAsync(RewardAdsPosition.Shop, cooldown);
     }
 
     [Fact]
@@ -103,11 +127,20 @@ public sealed class AdsManagerTests
         Assert.False(Ads.InternetChecker.IsAvailable);
     }
 
+    private static Task<bool> Show(string cooldown) => Ads.ShowVideoRewardAsync(RewardAdsPosition.Shop, cooldown);
+
     private static void Press(GameDriver game, string name) => game.RunUntil(() =>
         Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name) is { } found
         && game.TryPress(found));
 
     private GameDriver Boot() => new(sdk: new() { Probe = line, Middleware = line.Carry });
+
+    private sealed class BrokenDevice : IDevice
+    {
+        public string UniqueId => "broken";
+
+        public Task<AdvertisingInfo?> GetAdvertisingInfoAsync() => throw new IOException("No id service.");
+    }
 
     /// <summary>The way to the publisher, which a test can cut.</summary>
     private sealed class Line : IPingProbe

@@ -95,12 +95,30 @@ public sealed class NativeAdTests : AdTest
         Assert.False(view.NativeAdHolder.Active);
     }
 
-    private static VantorAdmobNativeAd AddView()
+    [Fact]
+    public void TheFacadeFillsOneImageAndDestroysTheAdThatItReplaces()
+    {
+        StartWithAdsLoaded();
+        var image = AddScreen().Add("icon", new Image()).Sized(64);
+        int otherAds = Network.LiveAds;
+        for (int request = 0; request < 2; request++)
+        {
+            var before = image.Picture;
+            VantorSupport.RequestNativeAd(image);
+            Host.Run(0.5f);
+            Assert.NotEqual(before, image.Picture);
+            Assert.Equal(otherAds + 1, Network.LiveAds);
+        }
+    }
+
+    private static Widget AddScreen()
     {
         var root = Scene.Add(new("Screen"));
         root.Add(new Canvas());
-        return root.Add(new Widget()).AddNativeAd("lobby");
+        return root.Add(new Widget());
     }
+
+    private static VantorAdmobNativeAd AddView() => AddScreen().AddNativeAd("lobby");
 
     private void Request(VantorAdmobNativeAd view)
     {

@@ -14,6 +14,7 @@ public sealed class VantorAdmobNativeAd : Component
     private Action? onAdLoadedCallback;
     private Action? adPaidCallback;
     private bool requestingAd;
+    private bool nativeAdLoaded;
     private bool externalLock;
     private bool selfLock;
     private double lastAutoRefreshTime;
@@ -104,7 +105,11 @@ public sealed class VantorAdmobNativeAd : Component
     protected override void OnFrame()
     {
         if (nativeAd != null)
+        {
+            if (nativeAdLoaded)
+                UpdateAdInfo(nativeAd);
             Elements.ShowNextImage(nativeAd.Assets);
+        }
 
         bool isOutside = ViewPort != null && !IsVisible(ViewPort.ScreenRect, NativeAdHolder.ScreenRect);
         if (isOutside != externalLock)
@@ -131,7 +136,7 @@ public sealed class VantorAdmobNativeAd : Component
     private async Task ReadNativeIdAsync()
     {
         NativeAdHolder.Active = false;
-        await Wait.Until(() => VantorAdModAd.Instance?.IsInstall == true, lifetime.Token);
+        await Wait.Until(() => VantorAdModAd.IsInstall, lifetime.Token);
         await Wait.Until(() => VantorLoginSupport.User != null, lifetime.Token);
         if (BoughtNoAds)
             Hide();
@@ -185,13 +190,18 @@ public sealed class VantorAdmobNativeAd : Component
         nativeAd?.Destroy();
         nativeAd = ad;
         ad.Paid += ReportRevenue;
-        ad.Clicked += () => VantorSupport.RequestTrackingAdTypeClick(AdName.NativeAds);
+        ad.Clicked += ReportClick;
+        nativeAdLoaded = true;
         VantorSupport.RequestTrackingAdTypeShow(AdName.NativeAds);
+        NativeAdHolder.Active = true;
+    }
 
+    private void UpdateAdInfo(INativeAd ad)
+    {
+        nativeAdLoaded = false;
         colliders.Clear();
         colliders.AddRange(Elements.Fill(ad.Assets).Select(NativeAdsUtils.ColliderOf).Where(ad.Register));
         ApplyLocks(externalLock || selfLock);
-        NativeAdHolder.Active = true;
     }
 
     private void ApplyLocks(bool isLock)
@@ -201,6 +211,12 @@ public sealed class VantorAdmobNativeAd : Component
             collider.Enabled = !externalLock && !selfLock;
             Log.Info($"Collider {collider.Object.Parent?.Name} is lock: {isLock}");
         }
+    }
+
+    private void ReportClick()
+    {
+        requestingAd = false;
+        VantorSupport.RequestTrackingAdTypeClick(AdName.NativeAds);
     }
 
     private void ReportRevenue(AdValue value)

@@ -4,10 +4,10 @@ namespace Vantor.SDK.Ads.GoogleAdsMob;
 internal sealed class AppOpenSlot(VantorAdModAd service)
     : FullScreenSlot(service, AdFormat.AppOpen, "App open ad", AdName.OpenAds)
 {
-    protected override AdRequest? BeginLoad()
+    public void LoadAppOpenAd()
     {
         Log.Info("Loading the app open ad.");
-        return string.IsNullOrEmpty(Service.Settings.OpenId) ? null : new(Service.Settings.OpenId);
+        ReplaceAd(string.IsNullOrEmpty(Service.Settings.OpenId) ? null : new(Service.Settings.OpenId));
     }
 
     protected override void OnLoaded(IFullScreenAd loaded) =>

@@ -12,6 +12,8 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
 
     public bool CanShow => ad?.CanShow == true;
 
+    public bool NeedsAd => ad == null || IsSpent;
+
     public bool IsOpen { get; private set; }
 
     protected VantorAdModAd Service => service;
@@ -26,16 +28,6 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
     /// <summary>Names the player for the rewarded formats, so that the network can tell the publisher.</summary>
     protected static ServerSideVerification Verification =>
         new(VantorSupport.GetUser()?.AdsId, VantorConfig.Instance.PackageId);
-
-    public void LoadIfNeeded()
-    {
-        if (ad != null && !IsSpent)
-            return;
-        ad?.Destroy();
-        ad = null;
-        if (BeginLoad() is { } request)
-            service.Network.Load(format, request, Receive);
-    }
 
     public void Show()
     {
@@ -52,8 +44,14 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
         ad.Show();
     }
 
-    /// <summary>The request to send, or null for a format that is switched off.</summary>
-    protected abstract AdRequest? BeginLoad();
+    /// <param name="request">Null for a format that is switched off, which only loses its ad.</param>
+    protected void ReplaceAd(AdRequest? request)
+    {
+        ad?.Destroy();
+        ad = null;
+        if (request != null)
+            service.Network.Load(format, request, Receive);
+    }
 
     protected abstract void OnLoaded(IFullScreenAd loaded);
 
@@ -87,11 +85,11 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
         ad = loaded;
         IsFinished = false;
         IsOpen = false;
-        Listen(loaded);
+        RegisterEventHandlers(loaded);
         OnLoaded(loaded);
     }
 
-    private void Listen(IFullScreenAd loaded)
+    private void RegisterEventHandlers(IFullScreenAd loaded)
     {
         loaded.Paid += OnPaid;
         loaded.Rewarded += _ => HasRewarded = true;

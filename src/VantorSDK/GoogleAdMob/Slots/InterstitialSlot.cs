@@ -6,14 +6,12 @@ internal sealed class InterstitialSlot(VantorAdModAd service)
 {
     protected override bool IsSpent => IsFinished && !CanShow;
 
-    protected override AdRequest BeginLoad() => new(Service.Settings.InterId, AdRequest.SampleKeyword);
+    public void LoadInterstitialAd() => ReplaceAd(new(Service.Settings.InterId, AdRequest.SampleKeyword));
 
     protected override void OnLoaded(IFullScreenAd loaded)
     {
         Log.Info("Interstitial ad loaded !!" + loaded.ResponseInfo);
-        loaded.ImpressionRecorded += () => Service.InterstitialOnAdImpressionRecorded?.Invoke();
-        loaded.Clicked += () => Service.InterstitialOnAdClicked?.Invoke();
-        loaded.Opened += () => Service.InterstitialOnAdFullScreenContentOpened?.Invoke();
+        InterstitialEvent(loaded);
     }
 
     protected override void OnLoadFailed(string? error) => Log.Info("Interstitial ad failed to load" + error);
@@ -31,4 +29,11 @@ internal sealed class InterstitialSlot(VantorAdModAd service)
     }
 
     protected override void OnFailed() => Service.InterstitialOnAdFailed?.Invoke();
+
+    private void InterstitialEvent(IFullScreenAd loaded)
+    {
+        loaded.ImpressionRecorded += () => Service.InterstitialOnAdImpressionRecorded?.Invoke();
+        loaded.Clicked += () => Service.InterstitialOnAdClicked?.Invoke();
+        loaded.Opened += () => Service.InterstitialOnAdFullScreenContentOpened?.Invoke();
+    }
 }

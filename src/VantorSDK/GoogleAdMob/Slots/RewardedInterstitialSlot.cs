@@ -4,10 +4,10 @@ namespace Vantor.SDK.Ads.GoogleAdsMob;
 internal sealed class RewardedInterstitialSlot(VantorAdModAd service)
     : FullScreenSlot(service, AdFormat.RewardedInterstitial, "Rewarded interstitial ad", AdName.InterstitialRewardAd)
 {
-    protected override AdRequest BeginLoad()
+    public void LoadRewardedInterstitialAd()
     {
         Log.Info("Loading the rewarded interstitial ad.");
-        return new(Service.Settings.RewardedInterstitialKey, AdRequest.SampleKeyword);
+        ReplaceAd(new(Service.Settings.RewardedInterstitialKey, AdRequest.SampleKeyword));
     }
 
     protected override void OnLoaded(IFullScreenAd loaded)

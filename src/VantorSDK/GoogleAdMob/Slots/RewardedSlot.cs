@@ -6,7 +6,7 @@ internal sealed class RewardedSlot(VantorAdModAd service)
 {
     protected override bool IsSpent => IsFinished && !CanShow;
 
-    protected override AdRequest BeginLoad() => new(Service.Settings.RewardedId);
+    public void LoadRewardedAd() => ReplaceAd(new(Service.Settings.RewardedId));
 
     protected override void OnLoaded(IFullScreenAd loaded)
     {
@@ -14,15 +14,7 @@ internal sealed class RewardedSlot(VantorAdModAd service)
 
         // Every ad needs it, also one loaded between two logins: without it a watched ad could never be paid.
         loaded.Verification = Verification;
-        loaded.ImpressionRecorded += () => Service.RewardedAdOnAdImpressionRecorded?.Invoke();
-        loaded.Clicked += () => Service.RewardedAdOnAdClicked?.Invoke();
-        loaded.Opened += () => Service.RewardedAdOnAdFullScreenContentOpened?.Invoke();
-        loaded.Rewarded += _ =>
-        {
-            Log.Info("Give reward to player !!");
-            Service.Idle.Reset();
-            Service.RewardedOnAdSuccess?.Invoke();
-        };
+        RewardedAdEvents(loaded);
     }
 
     protected override void OnLoadFailed(string? error) => Log.Info("Rewarded failed to load" + error);
@@ -44,4 +36,17 @@ internal sealed class RewardedSlot(VantorAdModAd service)
     }
 
     protected override void OnFailed() => Service.RewardedOnAdFailed?.Invoke();
+
+    private void RewardedAdEvents(IFullScreenAd loaded)
+    {
+        loaded.ImpressionRecorded += () => Service.RewardedAdOnAdImpressionRecorded?.Invoke();
+        loaded.Clicked += () => Service.RewardedAdOnAdClicked?.Invoke();
+        loaded.Opened += () => Service.RewardedAdOnAdFullScreenContentOpened?.Invoke();
+        loaded.Rewarded += _ =>
+        {
+            Log.Info("Give reward to player !!");
+            Service.Idle.Reset();
+            Service.RewardedOnAdSuccess?.Invoke();
+        };
+    }
 }
