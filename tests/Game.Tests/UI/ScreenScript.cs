@@ -38,8 +38,8 @@ internal static class ScreenScript
             var root = Canvas.WidgetAt(Screen.Size / 2)?.Object;
             while (root is { Parent: { } parent } && root.Find<Canvas>() == null)
                 root = parent;
-            return root?.Tree().Where(part => part.Name == name).Select(part => part.Get<Button>())
-                .FirstOrDefault(button => button.CanBePressed);
+            return root?.Tree().Where(part => part.Name == name).Select(part => part.Find<Button>())
+                .FirstOrDefault(button => button is { CanBePressed: true });
         }
     }
 
