@@ -38,10 +38,6 @@ public abstract class FighterAnimHandler : EntityAnimHandler
                 Wear(look);
                 Play(AnimType);
                 break;
-            case EntityAction.Duel when AnimType == EntityAnimType.Walk && !Entity.IsHeld():
-                // Or it would march on the spot until its first blow.
-                Play(EntityAnimType.Idle);
-                break;
             case EntityAction.Destroy:
                 Play(EntityAnimType.Death);
                 break;

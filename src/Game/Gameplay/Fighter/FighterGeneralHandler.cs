@@ -4,7 +4,7 @@ namespace Game;
 public abstract class FighterGeneralHandler : EntityGeneralHandler
 {
     /// <summary>A fighter nearer than this to its goal has arrived. In world units.</summary>
-    protected const float ArrivalDistance = 0.1f;
+    private const float ArrivalDistance = 0.1f;
 
     /// <summary>Below the arrival distance, so that a fighter is set going for every goal it has not reached.</summary>
     private const float NavMinDistance = 0.05f;
@@ -53,28 +53,33 @@ public abstract class FighterGeneralHandler : EntityGeneralHandler
             return;
         }
 
-        var speed = NavAgent.Velocity.Length();
-        navDirection = speed > StandstillSpeed ? NavAgent.Velocity / speed : Vector2.Zero;
-        var distance = Vector2.Distance(Position, target);
-        if (distance > NavMinDistance)
-        {
-            NavAgent.IsStopped = false;
-            NavAgent.SetDestination(target);
-        }
-
-        OnStep(distance);
+        CheckNavAgent(target);
+        OnStep();
     }
 
-    /// <summary>Runs in every frame of walking, with the distance that is left.</summary>
-    protected virtual void OnStep(float distance)
+    /// <summary>Runs in every frame of walking.</summary>
+    protected virtual void OnStep()
     {
     }
+
+    protected bool HasReached(Vector2 goal) => Vector2.Distance(Position, goal) < ArrivalDistance;
 
     /// <summary>Runs once the death clip has played and the body has vanished.</summary>
     protected virtual void OnFallen() => LeavePlay();
 
     /// <summary>Gives back what the fighter holds, and the fighter itself. Runs once in each life.</summary>
     protected virtual void LeavePlay() => Entity.ReleaseToPool();
+
+    private void CheckNavAgent(Vector2 target)
+    {
+        var speed = NavAgent.Velocity.Length();
+        navDirection = speed > StandstillSpeed ? NavAgent.Velocity / speed : Vector2.Zero;
+        if (Vector2.Distance(Position, target) <= NavMinDistance)
+            return;
+
+        NavAgent.IsStopped = false;
+        NavAgent.SetDestination(target);
+    }
 
     private async ValueTask Dying()
     {

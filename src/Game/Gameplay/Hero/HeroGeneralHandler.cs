@@ -46,9 +46,9 @@ public sealed class HeroGeneralHandler : FighterGeneralHandler
         }
     }
 
-    protected override void OnStep(float distance)
+    protected override void OnStep()
     {
-        if (distance < ArrivalDistance)
+        if (HasReached(destination))
             Entity.Set(EntityAction.Idle).Forget();
         else if (Countdown.Tick(ref countdownReanchor, ReanchorInterval))
             BarahirSpell?.Reanchor();

@@ -8,6 +8,11 @@ public sealed class HeroManager : Singleton<HeroManager>
     /// <summary>Null outside a battle. It stays set while the hero lies dead.</summary>
     public Entity? Hero { get; private set; }
 
+    /// <summary>The start-up step. All of this manager's state belongs to a battle, so it has nothing to do.</summary>
+    public void Initialize()
+    {
+    }
+
     /// <summary>Spawns the hero. <see cref="Hero"/> answers it as soon as this returns.</summary>
     public void Setup(HeroType heroType, int heroLevel, Vector2 pos) => Spawn(heroType, heroLevel, pos).Forget();
 

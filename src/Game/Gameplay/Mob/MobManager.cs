@@ -11,6 +11,11 @@ public sealed class MobManager : Singleton<MobManager>
     /// <summary>In the order in which they were taken. A dying enemy is listed until its body has gone.</summary>
     public IReadOnlyList<Entity> Mobs => mobs;
 
+    /// <summary>The start-up step. All of this manager's state belongs to a battle, so it has nothing to do.</summary>
+    public void Initialize()
+    {
+    }
+
     public void Setup()
     {
         mobs.Clear();

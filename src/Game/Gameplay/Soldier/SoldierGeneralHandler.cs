@@ -6,13 +6,15 @@ public sealed class SoldierGeneralHandler : FighterGeneralHandler
     private SceneObject? anchor;
     private SceneObject? quarry;
 
-    // An anchor beside the road could never be reached, so the nearest ground stands in for it.
     protected override Vector2? NavTarget => Entity.EntityState switch
     {
         EntityState.Walk => quarry?.Position,
-        EntityState.ReturnAnchor when anchor is not null => SoldierSquad.GroundAt(anchor),
+        EntityState.ReturnAnchor => Post,
         _ => null,
     };
+
+    // An anchor beside the road could never be reached, so the nearest ground stands in for it.
+    private Vector2? Post => anchor is null ? null : SoldierSquad.GroundAt(anchor);
 
     protected override async ValueTask React(EntityAction type, object?[] args)
     {
@@ -23,16 +25,19 @@ public sealed class SoldierGeneralHandler : FighterGeneralHandler
             quarry = args.At<SceneObject>(0);
     }
 
-    protected override void OnStep(float distance)
-    {
-        if (Entity.EntityState == EntityState.ReturnAnchor && distance < ArrivalDistance)
-            Entity.Set(EntityAction.Idle).Forget();
-    }
+    protected override void OnStep() => CheckReachAnchor();
 
     protected override void LeavePlay()
     {
         (anchor, quarry) = (null, null);
         GameObserver.PostEvent(GameEvent.SoldierDestroy, Entity);
         base.LeavePlay();
+    }
+
+    // Also in a chase across the anchor, from which the duel rule sends the soldier on in the next frame.
+    private void CheckReachAnchor()
+    {
+        if (Post is { } post && HasReached(post))
+            Entity.Set(EntityAction.Idle).Forget();
     }
 }

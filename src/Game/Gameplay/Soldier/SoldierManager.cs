@@ -10,6 +10,11 @@ public sealed class SoldierManager : Singleton<SoldierManager>
 
     public IReadOnlyList<Entity> Soldiers => soldiers;
 
+    /// <summary>The start-up step. All of this manager's state belongs to a battle, so it has nothing to do.</summary>
+    public void Initialize()
+    {
+    }
+
     public void Setup()
     {
         id = 0;

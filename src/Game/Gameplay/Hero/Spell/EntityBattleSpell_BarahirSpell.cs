@@ -5,6 +5,9 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
 {
     public const float CooldownSeconds = 60;
 
+    /// <summary>The same at every level: it is the guards who grow with Barahir.</summary>
+    private static readonly EntityBattleSpell_BarahirSpellConfig Config = new(CooldownSeconds, SoldierSquad.Size);
+
     public required EntityBattleSpell_GuardRange GuardRange { get; init; }
 
     public required SoldierSquad Squad { get; init; }
@@ -12,7 +15,7 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
     /// <summary>One for each guard.</summary>
     public required IReadOnlyList<EffectVisual> Calls { get; init; }
 
-    protected override float Cooldown => CooldownSeconds;
+    protected override float Cooldown => Config.Countdown;
 
     protected override HUD_SkillButtonType ButtonType => HUD_SkillButtonType.Direct;
 
@@ -28,9 +31,10 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
 
     public override async ValueTask Cast(params object?[] args)
     {
+        await PlaySkillClip();
         Squad.DropDead();
         var level = GuardLevel(await Entity.Level());
-        while (!Squad.IsFull)
+        for (var guards = Squad.Soldiers.Count; guards < Config.SpawnAmount; guards++)
             await Squad.Spawn(level);
         await HealAll();
     }
@@ -44,6 +48,7 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
         Squad.CheckDefend().Forget();
     }
 
+    // To each guard's own maximum, which the passive has raised above that of its plain stats.
     private async ValueTask HealAll()
     {
         foreach (var (guard, call) in Squad.Soldiers.Zip(Calls))

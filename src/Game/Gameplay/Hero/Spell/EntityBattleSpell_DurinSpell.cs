@@ -1,10 +1,8 @@
 namespace Game;
 
 /// <summary>Durin's skill: for a while nothing hurts him.</summary>
-public sealed class EntityBattleSpell_DurinSpell : HeroSkill
+public sealed class EntityBattleSpell_DurinSpell : TieredHeroSkill<EntityBattleSpell_DurinSpellConfig>
 {
-    public required IReadOnlyList<EntityBattleSpell_DurinSpellConfig> SpellConfigs { get; init; }
-
     public required EffectVisual Ward { get; init; }
 
     protected override float Cooldown => SpellConfigs[0].Countdown;
@@ -13,13 +11,16 @@ public sealed class EntityBattleSpell_DurinSpell : HeroSkill
 
     public override async ValueTask Cast(params object?[] args)
     {
-        if (SpellConfigs.ForHeroLevel(await Entity.Level()) is not { } config)
+        if (SpellConfig is not { } config)
             return;
 
         await Entity.AddEffect(EntityBattleEffectData.StatsChange(
             EntityStatsKey.DamageReceiveModifier, config.Duration, amount: 0, origin: 1, isStackable: false));
+        await PlaySkillClip();
     }
 
     protected override void OnEnabledFrame() =>
-        Ward.Show(Entity.BattleHandler?.Effects.Has(nameof(EntityStatsKey.DamageReceiveModifier)) == true);
+        SetAnimEffect(Entity.BattleHandler?.Effects.Has(nameof(EntityStatsKey.DamageReceiveModifier)) == true);
+
+    private void SetAnimEffect(bool status) => Ward.Show(status);
 }

@@ -1,10 +1,8 @@
 namespace Game;
 
 /// <summary>Finwe's skill: a rain of arrows on a point of the player's choice.</summary>
-public sealed class EntityBattleSpell_FinweSpell : HeroSkill
+public sealed class EntityBattleSpell_FinweSpell : TieredHeroSkill<EntityBattleSpell_FinweSpellConfig>
 {
-    public required IReadOnlyList<EntityBattleSpell_FinweSpellConfig> SpellConfigs { get; init; }
-
     protected override float Cooldown => SpellConfigs[0].Countdown;
 
     protected override HUD_SkillButtonType ButtonType => HUD_SkillButtonType.Indirect;
@@ -13,7 +11,7 @@ public sealed class EntityBattleSpell_FinweSpell : HeroSkill
     public override async ValueTask Cast(params object?[] args)
     {
         var point = args.At<Vector2>(0);
-        if (SpellConfigs.ForHeroLevel(await Entity.Level()) is not { } config)
+        if (SpellConfig is not { } config)
             return;
 
         var strike = PoolManager.Instance.Take<EntityBattleSpell_FinweSpellObject>(

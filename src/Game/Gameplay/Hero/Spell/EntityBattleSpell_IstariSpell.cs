@@ -1,10 +1,8 @@
 namespace Game;
 
 /// <summary>Istari's skill: a whirlwind at a point of the player's choice.</summary>
-public sealed class EntityBattleSpell_IstariSpell : HeroSkill
+public sealed class EntityBattleSpell_IstariSpell : TieredHeroSkill<EntityBattleSpell_IstariSpellConfig>
 {
-    public required IReadOnlyList<EntityBattleSpell_IstariSpellConfig> SpellConfigs { get; init; }
-
     protected override float Cooldown => SpellConfigs[0].Countdown;
 
     protected override HUD_SkillButtonType ButtonType => HUD_SkillButtonType.Indirect;
@@ -13,11 +11,12 @@ public sealed class EntityBattleSpell_IstariSpell : HeroSkill
     public override async ValueTask Cast(params object?[] args)
     {
         var point = args.At<Vector2>(0);
-        if (SpellConfigs.ForHeroLevel(await Entity.Level()) is not { } config)
+        if (SpellConfig is not { } config)
             return;
 
         var zone = PoolManager.Instance.Take<EntityBattleSpell_IstariSpellObject>(
             objectName: EntityBattleSpell_IstariSpellObject.TemplateName);
-        await zone.Trigger(point, config);
+        zone.Setup(config);
+        await zone.Trigger(point);
     }
 }

@@ -21,16 +21,21 @@ public sealed class EntityBattleSpell_IstariSpellObject : PoolObject
 
     public required EffectVisual Visual { get; init; }
 
-    public async ValueTask Trigger(Vector2 position, EntityBattleSpell_IstariSpellConfig config)
+    public void Setup(EntityBattleSpell_IstariSpellConfig config)
     {
-        Position = startPosition = position;
+        totalTime = config.Duration;
         sendDamageData = new BattleSendDamageData { TrueDamage = config.Damage, EffectData = Slow };
         InrangeEntity.SetRange(config.Range);
         Visual.SetRange(config.Range);
-        Visual.Show(true);
+    }
+
+    public async ValueTask Trigger(Vector2 position)
+    {
+        Position = startPosition = position;
+        SetAnimEffect(true);
         SoundManager.Instance.PlaySound(SoundName.SFX_IstariSpellSound);
         await Wait.Seconds(EffectVisual.FadeSeconds);
-        (totalTime, timeCounter, cd, isTriggering) = (config.Duration, 0, 0, true);
+        (timeCounter, cd, isTriggering) = (0, 0, true);
     }
 
     protected override void OnFrame()
@@ -48,9 +53,11 @@ public sealed class EntityBattleSpell_IstariSpellObject : PoolObject
         if (Countdown.Tick(ref cd, TickInterval))
             HitAll();
         timeCounter += Time.Delta;
-        Visual.Show(totalTime - timeCounter > EffectVisual.FadeSeconds);
+        SetAnimEffect(totalTime - timeCounter > EffectVisual.FadeSeconds);
         Spiral(MathF.Min(timeCounter / totalTime, 1));
     }
+
+    private void SetAnimEffect(bool status) => Visual.Show(status);
 
     private void HitAll()
     {

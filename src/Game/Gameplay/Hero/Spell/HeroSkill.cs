@@ -24,10 +24,6 @@ public abstract class HeroSkill : EntityBattleSpell
     {
         if (SoundTrigger != SoundName.None)
             SoundManager.Instance.PlaySound(SoundTrigger);
-
-        // The hero can fall while the player aims. The strike still comes, but a corpse makes no gesture.
-        if (IsAvailable())
-            PlaySkillClip().Forget();
         Cast(target).Forget();
     }
 }

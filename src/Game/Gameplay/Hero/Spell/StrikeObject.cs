@@ -14,12 +14,13 @@ public abstract class StrikeObject : PoolObject
     public async ValueTask Trigger(Vector2 position)
     {
         Position = position;
-        Visual.PlayOnce();
+        SetAnimEffect(true);
         await Wait.Seconds(Visual.CueSeconds);
         OnHit();
         foreach (var target in TargetFilter.Enemies.Within(position, range * GameConstant.DistanceUnitScale))
             target.ReceiveDamage(sendDamageData).Forget();
         await Wait.Seconds(Linger);
+        SetAnimEffect(false);
         ReleaseToPool();
     }
 
@@ -34,5 +35,13 @@ public abstract class StrikeObject : PoolObject
 
     protected virtual void OnHit()
     {
+    }
+
+    private void SetAnimEffect(bool status)
+    {
+        if (status)
+            Visual.PlayOnce();
+        else
+            Visual.Hide();
     }
 }

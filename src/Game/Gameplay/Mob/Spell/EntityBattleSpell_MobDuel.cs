@@ -5,7 +5,9 @@ public sealed class EntityBattleSpell_MobDuel : EntityBattleSpell
 {
     public required EntityBattleSpell_NormalAttack NormalAttack { get; init; }
 
-    protected override void OnEnabledFrame()
+    protected override void OnEnabledFrame() => CheckDuel();
+
+    private void CheckDuel()
     {
         var state = Entity.EntityState;
         if (state == EntityState.PhaseOut)

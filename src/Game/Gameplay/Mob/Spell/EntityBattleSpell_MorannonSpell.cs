@@ -18,7 +18,7 @@ public sealed class EntityBattleSpell_MorannonSpell : MobMissileAbility<EntityBa
         var packet = sendDamageData;
         await Entity.PlayAnim(EntityAnimType.Attack, side);
         SoundManager.Instance.PlaySound(SoundName.SFX_MorannonSpell);
-        if (await Hits(target, ProjectileName, side))
+        if (await Hits(target, target.Object, ProjectileName, side))
             await target.ReceiveDamage(packet);
     }
 }

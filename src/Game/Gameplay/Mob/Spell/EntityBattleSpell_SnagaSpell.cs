@@ -22,7 +22,7 @@ public sealed class EntityBattleSpell_SnagaSpell : MobMissileAbility<EntityBattl
     protected override async ValueTask Launch(
         Entity target, EntityAnimSide side, EntityBattleSpell_SnagaSpellConfig config)
     {
-        if (await Hits(target, ProjectileName, side))
+        if (await Hits(target, await target.HitPoint(), ProjectileName, side))
             await target.AddEffect(EntityBattleEffectData.Burn(config.Duration, config.DPS));
     }
 }

@@ -31,11 +31,11 @@ public abstract class MobMissileAbility<TConfig> : MobAbility<TConfig> where TCo
 
     protected override void OnEnabledFrame() => isSpellAvailable = isSpellAvailable || Countdown.RanOut(ref countdown);
 
-    /// <summary>Flies a projectile to the target. Answers whether it found the same life there.</summary>
-    protected async ValueTask<bool> Hits(Entity target, string projectileName, EntityAnimSide side)
+    /// <summary>Flies a projectile to a point on the target. Answers whether it found the same life there.</summary>
+    protected async ValueTask<bool> Hits(Entity target, SceneObject aim, string projectileName, EntityAnimSide side)
     {
         var life = target.Lease;
-        await BattleProjectile.Take(projectileName, Position).Move(await target.HitPoint(), life, side);
+        await BattleProjectile.Take(projectileName, Position).Move(aim, life, side);
         return life.IsCurrent;
     }
 }

@@ -8,6 +8,9 @@ public sealed class EntityBattleSpell_GuardRange : Component
     /// <summary>The enemies inside, in the order of their entry.</summary>
     public required TargetList InrangeEntity { get; init; }
 
+    /// <summary>Those of them that have been handed out, in that order.</summary>
+    public IReadOnlyList<Entity> DuelingEntity => duelingEntity;
+
     /// <summary>The circle's marker, scaled to its radius in stats units. It shows with the owner's range.</summary>
     public required SceneObject TransRange { get; init; }
 

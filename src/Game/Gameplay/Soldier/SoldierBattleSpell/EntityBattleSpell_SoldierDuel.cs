@@ -27,7 +27,9 @@ public sealed class EntityBattleSpell_SoldierDuel : EntityBattleSpell
         NormalAttack.SetPriority(enemy);
     }
 
-    protected override void OnEnabledFrame()
+    protected override void OnEnabledFrame() => CheckDuel();
+
+    private void CheckDuel()
     {
         if (TargetEntity is not null && guardRange?.InrangeEntity.Contains(TargetEntity) != true)
             TargetEntity = null;
