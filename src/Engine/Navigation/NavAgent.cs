@@ -18,8 +18,6 @@ public sealed class NavAgent : Component
     /// <summary>World units per second of scaled time; at 0 or below the agent stands still.</summary>
     public float Speed { get; set; }
 
-    public float StoppingDistance { get; set; }
-
     /// <summary>Holds the agent where it is without forgetting its destination.</summary>
     public bool IsStopped { get; set; }
 
@@ -52,7 +50,7 @@ public sealed class NavAgent : Component
             return;
 
         var from = Position;
-        var stride = MathF.Min(Speed * seconds, Vector2.Distance(from, goal) - StoppingDistance);
+        var stride = MathF.Min(Speed * seconds, Vector2.Distance(from, goal));
         if (stride <= 0)
             return;
 

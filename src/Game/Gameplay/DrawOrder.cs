@@ -23,4 +23,7 @@ public static class DrawOrder
 
     /// <summary>For what stands at a place: the lower on the stage, the further in front.</summary>
     public static int At(Vector2 position) => -(int)MathF.Ceiling(100 * position.Y);
+
+    /// <summary>For what a unit at a place wears: in front of the unit, and hidden by whatever hides it.</summary>
+    public static int Upon(Vector2 position) => At(position) + 1;
 }

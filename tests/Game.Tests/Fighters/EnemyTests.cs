@@ -46,6 +46,20 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_gate_hides_the_bar_of_an_enemy_until_that_has_walked_out()
+    {
+        using var game = Arena.Open(new() { Stage = 5 });
+        var gate = DrawOrder.At(Scene.Objects.First(found => found.Name == "gate").Position);
+        var goblin = game.SpawnEnemy(MobType.Goblin);
+        var bar = goblin.Bar()!.SliderHealth;
+
+        game.Step();
+        Assert.True(bar.Order < gate);
+        game.RunUntil(() => bar.Order == DrawOrder.HealthBar, withinSeconds: 5);
+        Assert.True(goblin.Look().Order > gate);
+    }
+
+    [Fact]
     public void A_slowed_enemy_stands_for_a_duel_however_far_its_path_point_has_run_ahead()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Durin });

@@ -90,7 +90,7 @@ public sealed class HeroTests
 
         // The pooled whirlwind has forgotten its last victims.
         var lost = goblin.Lost();
-        game.RunUntil(() => game.Battle.UseSkill(centre + new Vector2(0, 4)));
+        game.RunUntil(() => game.Battle.UseSkill(centre + new Vector2(0, 4)), withinSeconds: tier.Countdown);
         game.Run(2);
         Assert.Equal((true, lost), (zone.IsOut, goblin.Lost()));
     }
@@ -124,7 +124,11 @@ public sealed class HeroTests
         Field.Soldiers[0].Kill();
         Field.Soldiers[1].Stripped().SetStat(EntityStatsKey.HealthCurrent, 1).Forget();
         game.RunUntil(() => game.Battle.UseSkill(default), withinSeconds: 61);
+
+        // Healed in full, the share of Barahir's passive included.
         Assert.Equal([0, 0, 0], Field.Soldiers.Select(Field.Lost));
+        var plain = SoldierManager.Instance.GetSoldierStats(SoldierType.HeroGuard, 4).HealthFinal;
+        Assert.All(Field.Soldiers, guard => Assert.True(guard.Health() > plain));
 
         Assert.True(game.Battle.MoveHero(game.Midway()));
         game.RunUntil(() => Field.Soldiers.Append(hero).All(unit => unit.EntityState == EntityState.Idle));

@@ -41,6 +41,41 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void An_enemy_is_handed_out_once_for_each_stay_in_the_circle()
+    {
+        using var game = Arena.Open();
+        var circle = Garrison(game.BuildTower(BuildingType.Barrack)).GuardRange;
+        game.RunUntil(AllAreIdle);
+        var enemy = game.PlaceDummy(circle.Position);
+
+        for (var stay = 0; stay < 2; stay++)
+        {
+            enemy.Position = circle.Position;
+            game.Run(1);
+            Assert.Equal([enemy], circle.DuelingEntity);
+            Assert.Single(Field.Soldiers, soldier => soldier.EntityState == EntityState.Duel);
+
+            enemy.Position += new Vector2(0, 2);
+            game.Step();
+            game.RunUntil(() => circle.DuelingEntity.Count == 0 && AllAreIdle(), withinSeconds: 2);
+        }
+    }
+
+    [Fact]
+    public void Soldiers_whose_anchors_lie_beside_the_road_come_to_rest_at_its_edge()
+    {
+        using var game = Arena.Open();
+        var barracks = game.BuildTower(BuildingType.Barrack);
+        var ground = game.Battle.Map.Ground;
+        Assert.False(ground.TrySample(barracks.Position, 0.4f, out _));
+
+        Garrison(barracks).SetAnchor(barracks.Position).Forget();
+        game.RunUntil(AllAreIdle, withinSeconds: 10);
+
+        Assert.All(Field.Soldiers, soldier => Assert.True(ground.TrySample(soldier.Position, 0.1f, out _)));
+    }
+
+    [Fact]
     public void Barahirs_bonus_survives_an_upgrade_and_the_bar_follows_the_maximum()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Barahir, HeroLevel = 4 });
@@ -62,11 +97,11 @@ public sealed class SoldierTests
     }
 
     [Theory]
-    [InlineData(1, 1, 1, 0, 1)]
-    [InlineData(2, 1.1f, 1, 0, 1)]
-    [InlineData(3, 1.1f, 1.1f, 0, 1)]
-    [InlineData(4, 1.1f, 1.1f, 2, 1)]
-    [InlineData(5, 1.1f, 1.1f, 2, 1.25f)]
+    [InlineData(1, 1, 1, 0, 0)]
+    [InlineData(2, 1.1f, 1, 0, 0)]
+    [InlineData(3, 1.1f, 1.1f, 0, 0)]
+    [InlineData(4, 1.1f, 1.1f, 2, 0)]
+    [InlineData(5, 1.1f, 1.1f, 2, 0.25f)]
     public void Each_permanent_upgrade_adds_a_bonus(int upgrades, float radius, float armor, float magic, float health)
     {
         using var game = Arena.Open(new() { Upgrades = upgrades });
@@ -79,7 +114,8 @@ public sealed class SoldierTests
         Assert.Equal(armor, soldier.Read(EntityStatsKey.PhysicArmorModifier), 0.001);
         Assert.Equal(armor, soldier.Read(EntityStatsKey.MagicArmorModifier), 0.001);
         Assert.Equal(magic, soldier.RollDamage(soldier).Now().MagicDamage);
-        Assert.Equal(health, soldier.Read(EntityStatsKey.HealthModifier), 0.001);
+        var scale = MapManager.Instance.Stage.AlliesHealthScale;
+        Assert.Equal(scale + health, soldier.Read(EntityStatsKey.HealthModifier), 0.001);
     }
 
     [Fact]

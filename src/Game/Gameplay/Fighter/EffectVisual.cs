@@ -20,6 +20,9 @@ public sealed class EffectVisual : Component
     /// <summary>Each with its clip set.</summary>
     public required Skeleton[] Layers { get; init; }
 
+    /// <summary>Whether the "Air" clip is sorted with the unit that carries the effect.</summary>
+    public bool IsWorn { get; init; }
+
     /// <summary>Seconds from its start to its decisive moment, such as the landing of a bolt.</summary>
     public float CueSeconds => Layers[^1].Clip.CueSeconds;
 
@@ -44,6 +47,8 @@ public sealed class EffectVisual : Component
 
     protected override void OnFrame()
     {
+        if (IsWorn)
+            Layers[^1].Order = DrawOrder.Upon(Position);
         SetOpacity(Math.Clamp(opacity + (isShown ? Time.Delta : -Time.Delta) / FadeSeconds, 0, 1));
         if (Countdown.RanOut(ref remaining) || (!isShown && opacity == 0))
             Hide();

@@ -42,6 +42,8 @@ public abstract class FighterStatsHandler : EntityStatsHandler
 
     protected virtual HUD_HealthBar TakeHealthBar() => HUD.Instance.GetHealthBarAllies();
 
+    protected void SortHealthBar(int order) => healthBar?.SliderHealth.Order = order;
+
     /// <summary>Runs whenever the health or its maximum has changed.</summary>
     protected virtual void ShowHealth()
     {

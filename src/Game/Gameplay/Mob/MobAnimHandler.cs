@@ -21,6 +21,7 @@ public sealed class MobAnimHandler : FighterAnimHandler
         switch (type)
         {
             case EntityAction.Active or EntityAction.PhaseOut:
+                ParticlePhaseOut.Order = DrawOrder.Upon(Position);
                 ParticlePhaseOut.Play();
                 break;
             case EntityAction.Walk:

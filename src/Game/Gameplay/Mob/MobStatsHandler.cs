@@ -3,7 +3,13 @@ namespace Game;
 /// <summary>An enemy's health. The Orc roars as it appears, and again when it is first down to half.</summary>
 public sealed class MobStatsHandler : FighterStatsHandler
 {
+    /// <summary>No gate or cave reaches further from its spawn point. In world units.</summary>
+    private const float DoorwayDepth = 1;
+
     private bool isTriggerSound;
+
+    /// <summary>Null once the enemy is out in the open.</summary>
+    private Vector2? entrance;
 
     protected override async ValueTask React(EntityAction type, object?[] args)
     {
@@ -11,8 +17,21 @@ public sealed class MobStatsHandler : FighterStatsHandler
         if (type != EntityAction.Setup)
             return;
 
+        entrance = Position;
         isTriggerSound = false;
         PlayAwakeSound();
+    }
+
+    // Bars lie above everything, but a gate that hides an enemy must hide its bar too.
+    protected override void OnAfterMovement()
+    {
+        if (entrance is not { } start)
+            return;
+
+        var isOut = Vector2.Distance(Position, start) > DoorwayDepth;
+        SortHealthBar(isOut ? DrawOrder.HealthBar : DrawOrder.Upon(Position));
+        if (isOut)
+            entrance = null;
     }
 
     protected override HUD_HealthBar TakeHealthBar() => HUD.Instance.GetHealthBarEnemy();

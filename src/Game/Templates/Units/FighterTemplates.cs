@@ -16,7 +16,7 @@ public static class FighterTemplates
             () => UnitTemplate.Playing("effects/fighter-hits", shot));
 
     /// <summary>Adds a hidden effect made of the layers that a figure under art/effects has.</summary>
-    public static EffectVisual AddEffect(SceneObject parent, string name)
+    public static EffectVisual AddEffect(SceneObject parent, string name, bool isWorn = false)
     {
         var figure = $"effects/{name}";
         var effect = parent.AddChild(name);
@@ -25,6 +25,7 @@ public static class FighterTemplates
             [(EffectVisual.GroundClip, DrawOrder.GroundEffect), (EffectVisual.AirClip, DrawOrder.Effect)];
         return effect.Add(new EffectVisual
         {
+            IsWorn = isWorn,
             Layers =
             [
                 .. layers.Where(layer => Figure.Load(figure).HasClip(layer.Clip))

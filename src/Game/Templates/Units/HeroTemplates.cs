@@ -5,7 +5,9 @@ public static class HeroTemplates
 {
     private const string Arrow = "FinweArrow";
     private const string Bolt = "IstariBolt";
-    private const float GuardSpread = 1.6f;
+
+    // At his sides and behind him: a guard in front would hide Barahir.
+    private static readonly Vector2[] Escort = [new(-0.56f, -0.14f), new(0.56f, -0.14f), new(0.24f, 0.42f)];
 
     private delegate (EntityBattleSpell_NormalAttack Attack, HeroSkill Skill) Arm(FighterRig rig, SceneObject marker);
 
@@ -75,7 +77,7 @@ public static class HeroTemplates
 
     private static EntityBattleSpell_BarahirSpell Muster(FighterRig rig)
     {
-        var (guardRange, anchors) = SoldierTemplates.AddGuardPost(rig.Behaviour, GuardSpread);
+        var (guardRange, anchors) = SoldierTemplates.AddGuardPost(rig.Behaviour, Escort);
         return new EntityBattleSpell_BarahirSpell
         {
             SpellName = "BarahirSpell",

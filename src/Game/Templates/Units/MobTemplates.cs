@@ -70,7 +70,7 @@ public static class MobTemplates
         rig.Behaviour.Add(new EntityBattleSpell_UrukAura
         {
             SpellConfigs = Data.UrukAura,
-            Visual = FighterTemplates.AddEffect(rig.Behaviour, "war-fury"),
+            Visual = FighterTemplates.AddEffect(rig.Behaviour, "war-fury", isWorn: true),
         }),
     ];
 
@@ -112,8 +112,5 @@ public static class MobTemplates
         EndSize = 0.4f,
         StartColour = Colour.Parse("#c9a4f5"),
         EndColour = Colour.Parse("#5b2a91"),
-    })
-    {
-        Order = DrawOrder.Effect,
-    };
+    });
 }

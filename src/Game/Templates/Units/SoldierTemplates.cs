@@ -6,15 +6,15 @@ public static class SoldierTemplates
     /// <summary>In world units; the hero's as well.</summary>
     public const float BodyRadius = 0.15f;
 
-    private static readonly Vector2[] Formation = [new(-0.3f, 0.15f), new(0.3f, 0.15f), new(0, -0.22f)];
+    private static readonly Vector2[] Wedge = [new(-0.3f, 0.15f), new(0.3f, 0.15f), new(0, -0.22f)];
 
     public static IEnumerable<PoolTemplate> All() =>
         [Soldier(SoldierType.BarrackGuard), Soldier(SoldierType.HeroGuard)];
 
     /// <summary>A guard circle, on an object of its own that carries the anchors.</summary>
-    /// <param name="spread">Widens the formation, to leave room for somebody in its middle.</param>
+    /// <param name="formation">The anchors' places round the circle's centre. Left out: a close wedge.</param>
     public static (EntityBattleSpell_GuardRange GuardRange, SceneObject[] Anchors) AddGuardPost(
-        SceneObject parent, float spread = 1)
+        SceneObject parent, Vector2[]? formation = null)
     {
         var post = parent.AddChild("GuardPost");
         var guardRange = post.Add(new EntityBattleSpell_GuardRange
@@ -23,7 +23,7 @@ public static class SoldierTemplates
             TransRange = UnitTemplate.AddRangeMarker(post, "effects/range#rally"),
         });
         guardRange.TransRange.Active = false;
-        return (guardRange, [.. Formation.Select(place => post.AddChild("Anchor", place * spread))]);
+        return (guardRange, [.. (formation ?? Wedge).Select(place => post.AddChild("Anchor", place))]);
     }
 
     private static PoolTemplate Soldier(SoldierType type) => PoolTemplate.Of(type.ToString(), root =>
