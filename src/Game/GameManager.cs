@@ -16,7 +16,10 @@ public sealed class GameManager : Singleton<GameManager>
         PoolManager.Instance.Initialize();
         MapManager.Instance.Initialize();
         EntityManager.Instance.Initialize();
+        HeroManager.Instance.Initialize();
+        MobManager.Instance.Initialize();
         BuildingManager.Instance.Initialize();
+        SoldierManager.Instance.Initialize();
     }
 
     protected override void OnFirstFrame() => GameStateMachine.Instance.ChangeState<StateLobby>(isForceChange: true);

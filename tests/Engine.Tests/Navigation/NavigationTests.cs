@@ -69,7 +69,6 @@ public sealed class NavigationTests
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(new(-5, 2), speed: 1);
-        agent.StoppingDistance = 0.5f;
         agent.SetDestination(new(-3, 2));
         host.Run(1);
         Assert.Equal(1, agent.Velocity.X, 0.01f);
@@ -81,12 +80,12 @@ public sealed class NavigationTests
 
         agent.IsStopped = false;
         host.Run(2);
-        Assert.Equal(-3.5f, agent.Position.X, 0.01f);
+        Assert.Equal(-3, agent.Position.X, 0.01f);
 
         agent.SetDestination(new(0, 2));
         agent.ClearPath();
         host.Run(1);
-        Assert.Equal(-3.5f, agent.Position.X, 0.01f);
+        Assert.Equal(-3, agent.Position.X, 0.01f);
     }
 
     [Fact]

@@ -182,6 +182,22 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_tower_built_under_an_aura_is_slowed_and_takes_none_of_it_into_its_next_life()
+    {
+        using var game = Arena.Open();
+        var slot = game.LoneSlot();
+        var morannon = game.PlaceEnemy(MobType.Morannon, slot.GetBuildPosition() + Vector2.UnitX, health: Field.Tough);
+        var tower = game.BuildLoneTower(BuildingType.Mage);
+        Assert.Equal(1 + Field.Tuning.MorannonAura[0].Modifier, tower.Read(EntityStatsKey.AttackRateModifier), 0.001);
+
+        Assert.True(game.Battle.Sell(slot));
+        morannon.Position += new Vector2(5, 0);
+        game.Run(1);
+        Assert.Same(tower, game.BuildLoneTower(BuildingType.Mage));
+        Assert.Equal(1, tower.Read(EntityStatsKey.AttackRateModifier));
+    }
+
+    [Fact]
     public void A_morannon_opens_with_its_hex_and_shoots_darts_until_that_is_ready_again()
     {
         using var game = Arena.Open(new() { HeroLevel = 10, Hero = HeroType.Durin });
