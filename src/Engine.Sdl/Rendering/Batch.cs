@@ -53,7 +53,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
     /// <summary>Into how many pieces a side is cut. What is upright and whole is copied as a rectangle.</summary>
     private static int SoftwareCuts(in Quad quad, Rect art, float density)
     {
-        if (quad is { Transform: { M12: 0, M21: 0 }, RadialFill: >= 1, Clip: null })
+        if (quad is { Transform: { M12: 0, M21: 0 }, RadialFill: >= 1 })
             return 1;
         var size = art.Transform(quad.Transform).Size * density;
         return (int)(Math.Max(size.X, size.Y) / LongestSoftwareSide) + 1;

@@ -11,4 +11,13 @@ public sealed record TextStyle(Font Font, float Size, Colour Colour)
 
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineHeight { get; init; } = 1.28f;
+
+    /// <summary>The width of one line, without its outline.</summary>
+    public float WidthOf(string line)
+    {
+        float ems = 0;
+        foreach (char character in line)
+            ems += Font.Advance(character);
+        return ems * Size;
+    }
 }

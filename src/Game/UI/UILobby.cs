@@ -21,6 +21,8 @@ public sealed class UILobby : UIBase
 
     private static IReadOnlyList<MapConfig> MapConfigs => MapManager.Instance.MapConfigs;
 
+    private static (int Stage, int Level) Reached => PlayerDataManager.Instance.GetReachStage();
+
     /// <summary>
     /// One of the two screens is about to hide. An earlier timer can end the blocker meanwhile, and leaving then would
     /// end with no screen up, or with the title screen over the battle.
@@ -32,17 +34,17 @@ public sealed class UILobby : UIBase
         base.Initialize();
         BtnBack.Clicked += OnPressBack;
         BtnStart.Clicked += OnPressStart;
-        BtnLeft.Clicked += () => Browse(-1);
-        BtnRight.Clicked += () => Browse(1);
-        BtnShop.Clicked += OnPressOpen<UIShop>;
-        BtnHero.Clicked += OnPressOpen<UIHero>;
-        BtnUpgrade.Clicked += OnPressOpen<UIBuilding>;
+        BtnLeft.Clicked += OnPressLeft;
+        BtnRight.Clicked += OnPressRight;
+        BtnShop.Clicked += OnPressShop;
+        BtnHero.Clicked += OnPressHero;
+        BtnUpgrade.Clicked += OnPressUpgrade;
     }
 
     protected override async Task ShowAsync(object?[] args)
     {
-        var lastStarted = PlayerDataManager.Instance.GetCurrentStage();
-        Select(MapConfigs.Index().FirstOrDefault(entry => (entry.Item.Stage, entry.Item.Level) == lastStarted).Index);
+        LoadListStage();
+        ShowSelected();
         await base.ShowAsync(args);
         if (!SoundManager.Instance.IsSoundPlaying(SoundName.BGM_Lobby))
             SoundManager.Instance.PlaySound(SoundName.BGM_Lobby, isLoop: true);
@@ -54,21 +56,43 @@ public sealed class UILobby : UIBase
         SoundManager.Instance.StopSound(SoundName.BGM_Lobby);
     }
 
+    private static void OnPressShop() => OnPressOpen<UIShop>();
+
+    private static void OnPressHero() => OnPressOpen<UIHero>();
+
+    private static void OnPressUpgrade() => OnPressOpen<UIBuilding>();
+
     private static void OnPressOpen<T>() where T : UIBase
     {
         BlockAndClick();
         Open<T>();
     }
 
-    private void Select(int index)
+    /// <summary>Goes back to the battle last started, wherever the player had browsed to.</summary>
+    private void LoadListStage()
     {
-        currentIndex = index;
-        var reached = PlayerDataManager.Instance.GetReachStage();
-        BtnLeft.Interactable = index > 0;
-        BtnRight.Interactable = (Selected.Stage, Selected.Level).CompareTo(reached) < 0;
-        TmpStage.Text = $"{Selected.Stage}-{Selected.Level}";
-        Preview.Show(Selected, reached);
+        var lastStarted = PlayerDataManager.Instance.GetCurrentStage();
+        currentIndex = MapConfigs.Index().First(entry => (entry.Item.Stage, entry.Item.Level) == lastStarted).Index;
     }
+
+    private void ShowSelected()
+    {
+        UpdateButtonStageStatus();
+        UpdateStageText();
+        Preview.Show(Selected, Reached);
+    }
+
+    private void UpdateButtonStageStatus()
+    {
+        BtnLeft.Interactable = currentIndex > 0;
+        BtnRight.Interactable = (Selected.Stage, Selected.Level).CompareTo(Reached) < 0;
+    }
+
+    private void UpdateStageText() => TmpStage.Text = $"{Selected.Stage}-{Selected.Level}";
+
+    private void OnPressLeft() => Browse(-1);
+
+    private void OnPressRight() => Browse(1);
 
     private void Browse(int step)
     {
@@ -76,7 +100,8 @@ public sealed class UILobby : UIBase
         if (index < 0 || index >= MapConfigs.Count)
             return;
         Click();
-        Select(index);
+        currentIndex = index;
+        ShowSelected();
     }
 
     private void OnPressBack()

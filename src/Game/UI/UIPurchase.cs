@@ -25,9 +25,8 @@ public sealed class UIPurchase : UIBase
     {
         base.Initialize();
         BtnBack.Clicked += OnPressBack;
-        BtnGem.Clicked += () => PayAsync(() => Player.UseMoneyAsync(gem)).Forget();
-        // The account takes any debit, and its balance may have been re-read since the dialog opened.
-        BtnGold.Clicked += () => PayAsync(async () => Player.Coin >= gold && await Player.AddCoinAsync(-gold)).Forget();
+        BtnGem.Clicked += OnPressGem;
+        BtnGold.Clicked += OnPressGold;
     }
 
     protected override Task ShowAsync(object?[] args)
@@ -53,6 +52,15 @@ public sealed class UIPurchase : UIBase
         onFail?.Invoke();
         Hide(0);
     }
+
+    private void OnPressGem() => PayAsync(OnPressGemAsync).Forget();
+
+    private void OnPressGold() => PayAsync(OnPressGoldAsync).Forget();
+
+    private Task<bool> OnPressGemAsync() => Player.UseMoneyAsync(gem);
+
+    // The account takes any debit, and its balance may have been re-read since the dialog opened.
+    private async Task<bool> OnPressGoldAsync() => Player.Coin >= gold && await Player.AddCoinAsync(-gold);
 
     private async Task PayAsync(Func<Task<bool>> pay)
     {

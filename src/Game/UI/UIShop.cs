@@ -20,10 +20,10 @@ public sealed class UIShop : UIBase
     {
         base.Initialize();
         BtnBack.Clicked += OnPressBack;
-        BtnAdsDiamond.Clicked += () => Start(OnPressAdsDiamondAsync);
-        BtnAdsGold.Clicked += () => Start(OnPressAdsGoldAsync);
-        BtnTapjoy.Clicked += () => Start(() => FxUI.CelebrateGemsFrom(Ads.ShowTapJoy));
-        BtnFyber.Clicked += () => Start(() => FxUI.CelebrateGemsFrom(Ads.ShowFyber));
+        BtnAdsDiamond.Clicked += OnPressAdsDiamond;
+        BtnAdsGold.Clicked += OnPressAdsGold;
+        BtnTapjoy.Clicked += OnPressTapjoy;
+        BtnFyber.Clicked += OnPressFyber;
     }
 
     protected override async Task ShowAsync(object?[] args)
@@ -33,6 +33,14 @@ public sealed class UIShop : UIBase
         BtnFyber.Object.Active = VantorSupport.FyberOfferWall.IsHas;
         VantorSupport.Analytics.LogEvent(OpenEvent, OpenEvent, 1);
     }
+
+    private static void OnPressAdsDiamond() => Start(OnPressAdsDiamondAsync);
+
+    private void OnPressAdsGold() => Start(OnPressAdsGoldAsync);
+
+    private static void OnPressTapjoy() => Start(OnPressTapJoyAsync);
+
+    private static void OnPressFyber() => Start(OnPressFyberAsync);
 
     private static void Start(Func<Task> routine)
     {
@@ -50,6 +58,10 @@ public sealed class UIShop : UIBase
 
     private static Task OnPressAdsDiamondAsync() =>
         FxUI.CelebrateGemsFrom(() => WatchAdAsync(RewardAdsPosition.Shop, AdRewardType.ShopGemRewardCD));
+
+    private static Task OnPressTapJoyAsync() => FxUI.CelebrateGemsFrom(Ads.ShowTapJoy);
+
+    private static Task OnPressFyberAsync() => FxUI.CelebrateGemsFrom(Ads.ShowFyber);
 
     private async Task OnPressAdsGoldAsync()
     {

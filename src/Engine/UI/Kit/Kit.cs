@@ -26,7 +26,6 @@ public static class Kit
         this Widget parent, string text, TextStyle style, Vector2? align = null, string name = "text") =>
         parent.Add(name, new Label(text, style) { Align = align ?? Anchor.Centre, Wraps = true });
 
-    /// <summary>Its caption is the child "label".</summary>
     public static Button AddButton(
         this Widget parent, string name, string caption, Tone tone = Tone.Green, float width = 200, string? icon = null)
     {
@@ -38,9 +37,14 @@ public static class Kit
     /// <summary>Writes on the face of a button, after an icon if one is given.</summary>
     public static Label AddCaption(this Widget button, string caption, string? icon = null)
     {
-        if (icon != null)
-            button.AddIcon(icon, 38).At(Anchor.Left, 17, -4);
-        return button.AddLabel(caption, Lettering.Heading).Inset(icon == null ? 16 : 54, 4, 16, 12);
+        var label = new Label(caption, Lettering.Heading);
+        if (icon == null)
+            return button.Add("label", label).Inset(16, 4, 16, 12);
+
+        var picture = new Image(Frames.Icon(icon));
+        var row = button.Add("caption", new IconCaption(picture, label)).Inset(16, 4, 16, 12);
+        row.Add("icon", picture).Sized(36);
+        return row.Add("label", label);
     }
 
     public static Button AddRoundButton(

@@ -18,8 +18,7 @@ internal static class LoadingTemplate
         var tip = sheet.AddParagraph("", Lettering.Ink).Inset(82, 14, 30, 18);
         screen.Object.Add(new LoadingTips { Label = tip, Tips = lobby.Scenes.Tips });
 
-        var bar = screen.AddBar("slider", 680).At(Anchor.Bottom, 0, -108);
-        bar.AddLabel(Say("loading"), Lettering.Outlined(16)).Inset(0, 0, 0, 3);
-        return new UILoadingScreen { Slider = bar };
+        screen.AddLabel(Say("loading"), Lettering.Heading).Sized(680, 34).At(Anchor.Bottom, 0, -136);
+        return new UILoadingScreen { Slider = screen.AddBar("slider", 680).At(Anchor.Bottom, 0, -98) };
     }
 }

@@ -9,7 +9,7 @@ internal static class PurchaseTemplate
     {
         var panel = screen.AddDialog(Say("purchase.title"), 600, 400);
         screen.AddWallet(leadsToShop: false);
-        panel.AddLabel(Say("purchase.text"), Lettering.Body).Sized(480, 28).At(Anchor.Top, 0, 60);
+        panel.AddLabel(Say("purchase.text"), Lettering.Body).Sized(520, 28).At(Anchor.Top, 0, 60);
         var row = panel.Add("prices", Stack.Row(28)).Inset(40, 96, 40, 36);
         var coins = AddPrice(row, "btnGold", "coins", "coin", Tone.Green);
         var gems = AddPrice(row, "btnGem", "gems", "gem", Tone.Gold);

@@ -15,7 +15,8 @@ internal static class ResultTemplate
         prize.AddImage(Emblem("coins")).Sized(104, 91).At(Anchor.Left, 12);
         var doubling = prize.AddButton("btnX2", Say("victory.double"), Tone.Gold, 196, "video")
             .At(Anchor.Right, -16, 2);
-        doubling.AddCooldown(AdRewardType.DoubleRewardCD, Anchor.Top, 0, -2);
+        doubling.AddCooldown(AdRewardType.DoubleRewardCD, Anchor.Top, 0, -2).OnChangeState +=
+            isReady => doubling.IsGrey = !isReady;
         return new UIWin
         {
             TmpReward = prize.AddLabel("", Lettering.Outlined(48, Palette.Gold), name: "tmpReward")
@@ -43,7 +44,7 @@ internal static class ResultTemplate
         var scrim = screen.AddScrim();
         var dialog = screen.Add("dialog", new Widget());
         screen.Object.Add(new PanelAnimator { Panel = dialog, Backdrop = scrim });
-        dialog.Add("rays", new Image(Frames.Rays) { Tint = light }).Sized(820).CentredAt(Anchor.Top, 0, 190);
+        dialog.AddRays(820, light).CentredAt(Anchor.Top, 0, 190);
         dialog.Add("glow", new Image(Frames.Glow) { Tint = light }).Sized(560).CentredAt(Anchor.Top, 0, 190);
 
         var panel = dialog.AddImage(Frames.Wood, "panel").Sized(600, 330).At(Anchor.Top, 0, 290);

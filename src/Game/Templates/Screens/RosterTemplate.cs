@@ -13,7 +13,7 @@ internal static class RosterTemplate
     public static UIHero Build(Widget screen)
     {
         var (panel, back) = screen.AddPage(Say("roster.title"));
-        var card = panel.AddImage(Frames.Card, "card").Sized(390, 478).At(Anchor.TopLeft, 44, 60);
+        var card = panel.AddImage(Frames.Card, "card").Sized(384, 478).At(Anchor.TopLeft, 40, 60);
         card.AddRays(350, Palette.Sky.Fade(0.3f)).At(Anchor.Centre, 0, 10);
         card.AddImage(Emblem("pedestal")).Sized(286, 110).At(Anchor.Bottom, 0, -26);
 
@@ -41,8 +41,8 @@ internal static class RosterTemplate
             TmpPassiveSkillName = passive.Name,
             TmpPassiveSkillDescription = passive.Description,
             BtnBack = back,
-            BtnLeft = card.AddRoundButton("btnLeft", "left", 72, Tone.Gold).CentredAt(Anchor.Left, 14, 10),
-            BtnRight = card.AddRoundButton("btnRight", "right", 72, Tone.Gold).CentredAt(Anchor.Right, -20, 10),
+            BtnLeft = card.AddRoundButton("btnLeft", "left", 72, Tone.Gold).CentredAt(Anchor.Left, 12, 124),
+            BtnRight = card.AddRoundButton("btnRight", "right", 72, Tone.Gold).CentredAt(Anchor.Right, -12, 124),
             BtnSelect = actions.AddButton("btnSelect", Say("roster.select"), Tone.Blue, 240, "flag"),
             BtnBuy = actions.AddButton("btnBuy", Say("roster.buy"), Tone.Gold, 240, "helmet"),
             BtnUpgrade = actions.AddButton("btnUpgrade", Say("roster.upgrade"), Tone.Green, 240, "star"),

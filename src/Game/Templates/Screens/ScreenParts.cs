@@ -38,13 +38,14 @@ internal static class ScreenParts
     public static void AddWallet(this Widget screen, bool leadsToShop)
     {
         var coins = screen.AddCounter("coins", "coin", 150);
-        coins.Plaque.At(Anchor.TopRight, -214, 20).Object.Add(new UIButtonGold { Label = coins.Value });
+        coins.Plaque.At(Anchor.TopRight, -214, 20).Object.Add(new UIButtonGold { TmpGold = coins.Value });
 
-        var gems = screen.AddCounter("gems", "gem", 156);
-        var add = gems.Plaque.AddRoundButton("btnAdd", "plus", 50, Tone.Green).At(Anchor.Right, 12, -1);
+        var gems = screen.AddCounter("gems", "gem", 168);
+        var add = gems.Plaque.AddRoundButton("btnAdd", "plus", 46, Tone.Green).At(Anchor.Right, -1, -2);
         add.Active = leadsToShop;
-        gems.Value.Inset(42, 2, leadsToShop ? 38 : 16, 6);
-        gems.Plaque.At(Anchor.TopRight, -30, 20).Object.Add(new UIButtonDiamond { Label = gems.Value, BtnAdd = add });
+        gems.Value.Inset(42, 2, leadsToShop ? 48 : 16, 6);
+        gems.Plaque.At(Anchor.TopRight, -20, 20);
+        gems.Plaque.Object.Add(new UIButtonDiamond { TmpDiamond = gems.Value, BtnAdd = add });
     }
 
     /// <summary>A screen over the stage select: one large panel under a back button and the wallet.</summary>
@@ -81,12 +82,17 @@ internal static class ScreenParts
     public static void AddProps(this Widget parent, IEnumerable<Prop> props)
     {
         foreach (var prop in props)
-            parent.Add("prop", ViewOf(prop)).CentredAt(Anchor.TopLeft, prop.At.X, prop.At.Y);
+        {
+            var view = parent.Add("prop", ViewOf(prop)).CentredAt(Anchor.TopLeft, prop.At.X, prop.At.Y);
+            if (prop.Text != null)
+                view.AddLabel(prop.Text, Lettering.Small);
+        }
     }
 
     private static Widget ViewOf(Prop prop) => prop.Clip == null
         ? new PropView(Picture.Load(prop.Art), prop.Scale)
-        : new FigureView { Zoom = prop.Scale, IsMirrored = prop.Mirrored }.Play(Figure.Load(prop.Art), prop.Clip);
+        : new FigureView { Zoom = prop.Scale, IsMirrored = prop.Mirrored }
+            .Play(Figure.Load(prop.Art), prop.Clip, prop.Loops);
 
     /// <summary>Draws a picture of the battlefield round its own origin, as such pictures have no box to fit.</summary>
     private sealed class PropView(Picture picture, float scale) : Widget

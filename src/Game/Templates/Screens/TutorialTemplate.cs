@@ -22,6 +22,8 @@ internal static class TutorialTemplate
         var page = panel.Add("page", new Widget());
         var scene = page.AddImage("screens/lesson", "scene").Sized(720, 300).At(Anchor.Top, 0, 66);
         scene.Add("props", new Widget { ClipsChildren = true }).AddProps(content.Props);
+        foreach (var price in content.Prices ?? [])
+            scene.AddTag($"{CostOf(price)}", 54).Plate.CentredAt(Anchor.TopLeft, price.At.X, price.At.Y);
         scene.AddImage(Frames.PictureFrame, "frame").Inset(-9);
 
         var sheet = page.AddImage(Frames.Parchment, "sheet").Sized(740, 160).At(Anchor.Top, 0, 380);
@@ -30,4 +32,7 @@ internal static class TutorialTemplate
         sheet.AddTag(number, 64).Plate.At(Anchor.TopRight, -22, 19);
         return page.Object;
     }
+
+    private static float CostOf(TutorialPage.Price price) => GameContent.Current.Towers.Stats
+        .First(stats => stats.Name == $"{price.Tower}" && stats.Level == price.Level).CostBase;
 }

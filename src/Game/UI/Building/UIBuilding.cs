@@ -77,7 +77,7 @@ public sealed class UIBuilding : UIBase
         foreach (var node in BtnBuildingUpgrades)
             node.SetInteractable(false);
         var config = Selected.BuildingUpgradeConfig;
-        Open<UIPurchase>(config.GemCost, config.GoldCost, (Action)OnUpgradeSuccess, (Action)UpdateInfo);
+        Open<UIPurchase>(config.GemCost, config.GoldCost, (Action)OnUpgradeSuccess, (Action)OnUpgradeFail);
     }
 
     private void OnUpgradeSuccess()
@@ -85,6 +85,8 @@ public sealed class UIBuilding : UIBase
         PlayerDataManager.Instance.ChangeBuildingLevel(currentBuildingType, currentBuildingLevel);
         UpdateInfo();
     }
+
+    private void OnUpgradeFail() => UpdateInfo();
 
     private void OnPressBack()
     {

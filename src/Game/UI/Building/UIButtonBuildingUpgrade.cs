@@ -36,5 +36,7 @@ public sealed class UIButtonBuildingUpgrade : Component
         ImgIcon.Tint = isOwned ? ColorWhite : ColorGray;
     }
 
-    protected override void OnFirstFrame() => Btn.Clicked += () => onPress?.Invoke(this);
+    protected override void OnFirstFrame() => Btn.Clicked += OnPress;
+
+    private void OnPress() => onPress?.Invoke(this);
 }

@@ -5,7 +5,7 @@ public abstract class BalanceCounter : Component
 {
     private int? shown;
 
-    public required Label Label { get; init; }
+    protected abstract Label Label { get; }
 
     protected abstract int Balance { get; }
 

@@ -7,9 +7,11 @@ public sealed class GiftButton : Component
 {
     public required Button Button { get; init; }
 
-    protected override void OnCreate() => Button.Clicked += () => OnButtonClickedAsync().Forget();
+    protected override void OnCreate() => Button.Clicked += OnButtonClicked;
 
-    private static async Task OnButtonClickedAsync()
+    private static void OnButtonClicked() => OfferGiftAsync().Forget();
+
+    private static async Task OfferGiftAsync()
     {
         SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
         bool succeeded = await FxUI.CelebrateGemsFrom(() => AdsManager.Instance.ShowVideoRewardAsync(

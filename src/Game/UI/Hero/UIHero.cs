@@ -43,11 +43,11 @@ public sealed class UIHero : UIBase
     {
         base.Initialize();
         BtnBack.Clicked += OnPressBack;
-        BtnLeft.Clicked += () => Browse(-1);
-        BtnRight.Clicked += () => Browse(1);
+        BtnLeft.Clicked += OnPressLeft;
+        BtnRight.Clicked += OnPressRight;
         BtnSelect.Clicked += OnPressSelect;
-        BtnUpgrade.Clicked += () => OfferNextLevel(BtnUpgrade);
-        BtnBuy.Clicked += () => OfferNextLevel(BtnBuy);
+        BtnUpgrade.Clicked += OnPressUpgrade;
+        BtnBuy.Clicked += OnPressBuy;
     }
 
     protected override Task ShowAsync(object?[] args)
@@ -108,6 +108,10 @@ public sealed class UIHero : UIBase
             LevelMarks[i].Active = i < level;
     }
 
+    private void OnPressLeft() => Browse(-1);
+
+    private void OnPressRight() => Browse(1);
+
     private void Browse(int step)
     {
         BlockAndClick(SoundName.SFX_UI_SwitchHero);
@@ -122,12 +126,16 @@ public sealed class UIHero : UIBase
         UpdateHeroInfo();
     }
 
+    private void OnPressBuy() => OfferNextLevel(BtnBuy);
+
+    private void OnPressUpgrade() => OfferNextLevel(BtnUpgrade);
+
     private void OfferNextLevel(Button pressed)
     {
         BlockAndClick();
         pressed.Interactable = false;
         var next = ConfigOf(CurrentHeroLevel + 1);
-        Open<UIPurchase>(next.GemCost, next.GoldCost, (Action)(() => OnUpgradeSuccess(next)), (Action)UpdateHeroInfo);
+        Open<UIPurchase>(next.GemCost, next.GoldCost, (Action)(() => OnUpgradeSuccess(next)), (Action)OnUpgradeFail);
     }
 
     private void OnUpgradeSuccess(HeroUpgradeConfig bought)
@@ -135,6 +143,8 @@ public sealed class UIHero : UIBase
         Player.ChangeHeroLevel(bought.HeroType, bought.HeroLevel);
         UpdateHeroInfo();
     }
+
+    private void OnUpgradeFail() => UpdateHeroInfo();
 
     private void OnPressBack()
     {
