@@ -35,13 +35,10 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (!clipsByName.TryGetValue(sound, out var clip) || !IsSoundCanPlay(clip))
             return;
 
-        // A source frees itself when its clip runs out, so the end of a one-shot has nothing to clear.
-        var source = GetFreeAudioSource();
-        source.Loop = isLoop;
-        source.Clip = clip;
-        source.Play();
-        if (!isLoop && onSoundComplete is not null)
-            CallAfter(clip.Length, onSoundComplete).Forget();
+        if (isLoop)
+            PlayAudioClipLoop(clip, GetFreeAudioSource());
+        else
+            PlayAudioClip(clip, GetFreeAudioSource(), onSoundComplete).Forget();
     }
 
     public void StopSound(SoundName sound)
@@ -82,10 +79,23 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public AudioSource GetFreeAudioSource() => soundSources.Find(static source => !source.IsPlaying) ?? AddSource();
 
-    private static async ValueTask CallAfter(float seconds, Action callback)
+    private static void PlayAudioClipLoop(AudioClip clip, AudioSource source)
     {
-        await Wait.Seconds(seconds);
-        callback();
+        (source.Loop, source.Clip) = (true, clip);
+        source.Play();
+    }
+
+    private static async ValueTask PlayAudioClip(AudioClip clip, AudioSource source, Action? onSoundComplete)
+    {
+        (source.Loop, source.Clip) = (false, clip);
+        source.Play();
+
+        // A source frees itself when its clip runs out, so only a callback is worth the wait.
+        if (onSoundComplete is null)
+            return;
+
+        await Wait.Seconds(clip.Length);
+        onSoundComplete();
     }
 
     private IEnumerable<AudioSource> SourcesPlaying(SoundName sound) =>

@@ -31,9 +31,13 @@ public sealed class CameraController : Component
 
     protected override void OnFrame()
     {
-        if (!AllowPanAndZoom)
-            return;
+        if (AllowPanAndZoom)
+            HandleMobileInput();
+    }
 
+    /// <summary>A mouse arrives here too: a drag as one finger, a turn of the wheel as two.</summary>
+    private void HandleMobileInput()
+    {
         if (Input.Touches is [var finger] && finger.Delta != Vector2.Zero)
             Camera.Main.Position = LimitCameraView(Camera.Main.Position + finger.Delta * new Vector2(-1, 1) * PanSpeed);
         else if (Input.Touches is [var first, var second])
@@ -48,11 +52,7 @@ public sealed class CameraController : Component
         var camera = Camera.Main;
         float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
         float now = Vector2.Distance(first.Position, second.Position);
-
-        // The ground between the fingers, or under the mouse, stays where it is.
-        var focus = (first.Position + second.Position) / 2;
-        var ground = camera.ScreenToWorld(focus);
         camera.OrthoSize = Math.Clamp(camera.OrthoSize + (before - now) * ZoomSpeed * 0.1f, MinOrthoSize, MaxOrthoSize);
-        camera.Position = LimitCameraView(camera.Position + ground - camera.ScreenToWorld(focus));
+        camera.Position = LimitCameraView(camera.Position);
     }
 }

@@ -8,6 +8,11 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Seconds of scaled time since the battle began.</summary>
     public float IngameElapseTime { get; private set; }
 
+    /// <summary>Nothing to prepare: the clock stands at 0 until a battle starts it.</summary>
+    public void Initialize()
+    {
+    }
+
     public void ResetIngameTiming() => IngameElapseTime = 0;
 
     public void SetIngameTiming(bool status) => ingameAllowTiming = status;

@@ -75,21 +75,18 @@ public sealed class StatePlaying : BaseState
 
     private void OnStartGame(object?[] args)
     {
-        if (!IsBattleRunning && !isLeaving)
+        // A stage stays laid out from its set-up until the player has left it, also behind the result screens.
+        if (MapManager.Instance.CurrentMap is null && !isLeaving)
             StartGameAsync((MapConfig)args[0]!).Forget();
     }
 
     private void OnStopGame(object?[] args) => StopGameAsync().Forget();
 
-    private void OnRestartGame(object?[] args) => LeaveAsync((bool)args[0]!, next: initMapConfig).Forget();
+    private void OnRestartGame(object?[] args) => RestartGameAsync((bool)args[0]!).Forget();
 
-    private void OnNextGame(object?[] args)
-    {
-        if (initMapConfig is not null)
-            LeaveAsync(isStopped: true, MapManager.Instance.GetNextMap(initMapConfig)).Forget();
-    }
+    private void OnNextGame(object?[] args) => NextGameAsync().Forget();
 
-    private void OnQuitGame(object?[] args) => LeaveAsync((bool)args[0]!, next: null).Forget();
+    private void OnQuitGame(object?[] args) => QuitGameAsync((bool)args[0]!).Forget();
 
     private async ValueTask StartGameAsync(MapConfig mapConfig)
     {
@@ -156,6 +153,10 @@ public sealed class StatePlaying : BaseState
         battle.Cancel();
         battle = null;
 
+        // A pause pressed in the battle's last frame would lie under the result screen and stop time for good.
+        if (UIManager.Instance.GetUI<UIPause>() is { Object.Active: true } pause)
+            pause.Hide(0);
+
         CameraController.Reset();
         HUD.Instance.Hide(0);
         PlayerInGame.Instance.Reset();
@@ -183,6 +184,13 @@ public sealed class StatePlaying : BaseState
         SoundManager.Instance.StopSound(SoundName.BGM_Ingame);
         await Wait.Frame();
     }
+
+    private ValueTask RestartGameAsync(bool isStopped) => LeaveAsync(isStopped, next: initMapConfig);
+
+    private ValueTask NextGameAsync() =>
+        LeaveAsync(isStopped: true, next: initMapConfig is null ? null : MapManager.Instance.GetNextMap(initMapConfig));
+
+    private ValueTask QuitGameAsync(bool isStopped) => LeaveAsync(isStopped, next: null);
 
     /// <summary>Ends the battle behind the loading screen, then plays the next one or shows the stage select.</summary>
     private async ValueTask LeaveAsync(bool isStopped, MapConfig? next)

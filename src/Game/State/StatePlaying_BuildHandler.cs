@@ -39,9 +39,19 @@ public sealed class StatePlaying_BuildHandler : StateHandler
         if (!allowUpdate)
             return;
 
+        CheckInteractBuildingSlot();
+        CheckInteractAnchorRange();
+    }
+
+    private void CheckInteractBuildingSlot()
+    {
         if (FieldTap.On(GameConstant.TagBuildingSlot)?.Target.Get<MapBuildingSlot>() is { IsLocked: false } slot)
             TriggerBuildingPanel(slot).Forget();
-        else if (FieldTap.On(GameConstant.TagSetAnchorRange) is { } tap && tap.MarkWalkable())
+    }
+
+    private void CheckInteractAnchorRange()
+    {
+        if (FieldTap.On(GameConstant.TagSetAnchorRange) is { } tap && tap.MarkWalkable())
             SetAnchorAsync(tap.Point).Forget();
     }
 

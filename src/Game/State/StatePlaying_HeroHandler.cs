@@ -28,15 +28,18 @@ public sealed class StatePlaying_HeroHandler : StateHandler
 
         // A hero who falls while selected must not be walked out of its death.
         if (!AvailableState.Contains(hero.EntityState))
-        {
             SetWaiting(false);
-        }
-        else if (Time.Scale != 0 && FieldTap.On(GameConstant.TagMapHeroMoveInteraction) is { } tap
-            && tap.MarkWalkable())
-        {
-            hero.Set(EntityAction.Walk, tap.Point).Forget();
-            SetWaiting(false);
-        }
+        else if (Time.Scale != 0)
+            CheckSelectMove(hero);
+    }
+
+    private void CheckSelectMove(Entity hero)
+    {
+        if (FieldTap.On(GameConstant.TagMapHeroMoveInteraction) is not { } tap || !tap.MarkWalkable())
+            return;
+
+        hero.Set(EntityAction.Walk, tap.Point).Forget();
+        SetWaiting(false);
     }
 
     private void OnHeroResetMove(object?[] args) => SetWaiting(false);

@@ -9,6 +9,11 @@ public sealed class StatePlaying_LightningSpellHandler : StateHandler
     public void Setup() =>
         HUD.Instance.SetLightningSkillButton(Cooldown, HUD_SkillButtonType.Indirect, IconIndex, OnSkillTrigger);
 
+    /// <summary>Nothing outlasts a battle: the next set-up makes the button ready again.</summary>
+    public void Reset()
+    {
+    }
+
     private void OnSkillTrigger(object? args)
     {
         SoundManager.Instance.PlaySound(SoundName.SFX_LightningSpell);

@@ -38,34 +38,42 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
         if (map is null || Time.Scale == 0)
             return;
 
-        CheckPrepareSpawn(map);
+        CheckPrepareSpawn();
+        CheckTriggerPoint();
+    }
+
+    private static void CheckTriggerPoint()
+    {
         if (FieldTap.On(GameConstant.TagMapTriggerPoint) is { } tap)
             tap.Target.Get<MapTriggerPoint>().Trigger();
     }
 
     /// <summary>Arms at most one entry a frame, and none of a wave before the earlier waves are armed.</summary>
-    private void CheckPrepareSpawn(Map map)
+    private void CheckPrepareSpawn()
     {
         if (!waves.TryPeek(out var wave))
             return;
 
         if (wave.Count == 0)
         {
-            waves.Dequeue();
+            NextWave();
             return;
         }
 
         for (int i = 0; i < wave.Count; i++)
         {
-            var config = wave[i];
-            if (config.TimeMin > TimeManager.Instance.IngameElapseTime)
+            if (wave[i].TimeMin > TimeManager.Instance.IngameElapseTime)
                 continue;
 
+            PrepareSpawn(wave[i]);
             wave.RemoveAt(i);
-            map.GetTriggerPoint(config.Position - 1).Setup(config);
             return;
         }
     }
+
+    private void NextWave() => waves.Dequeue();
+
+    private void PrepareSpawn(MapSpawnConfig config) => map?.GetTriggerPoint(config.Position - 1).Setup(config);
 
     private void OnTriggerSpawn(object?[] args)
     {
@@ -100,10 +108,10 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
                 await Wait.Seconds(Chance.Range(config.DelayMin, config.DelayMax), token);
             }
         }
-        catch (OperationCanceledException)
+        catch
         {
             Log.Info("Spawn canceled");
-            return;
+            throw;
         }
 
         if (--unfinishedEntries == 0)

@@ -64,14 +64,20 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     private Pool<PoolObject> CreatePool(PoolTemplate template) => new(() => CreateInstance(template))
     {
-        OnTake = item => item.Object.Active = true,
-        OnRelease = item =>
-        {
-            item.Object.Active = false;
-            item.Object.SetParent(Object);
-        },
-        OnDestroy = item => item.Object.Destroy(),
+        OnTake = OnGetObj,
+        OnRelease = OnReleaseObj,
+        OnDestroy = OnDestroyObj,
     };
+
+    private static void OnGetObj(PoolObject item) => item.Object.Active = true;
+
+    private void OnReleaseObj(PoolObject item)
+    {
+        item.Object.Active = false;
+        item.Object.SetParent(Object);
+    }
+
+    private static void OnDestroyObj(PoolObject item) => item.Object.Destroy();
 
     private static PoolObject CreateInstance(PoolTemplate template)
     {

@@ -45,9 +45,23 @@ public sealed class ProgressRecordTests : IDisposable
 
         using var game = Boot();
 
-        Assert.Equal(damaged, Preferences.Get(PlayerDataManager.BackupKey));
+        Assert.Equal(damaged, DataSave.GetString(PlayerDataManager.BackupKey(1)));
         Assert.Equal((1, 1), Progress.GetReachStage());
         Assert.Equal(450, Progress.Coin);
+    }
+
+    [Fact]
+    public void A_backup_is_neither_overwritten_by_the_next_one_nor_stored_in_the_clear()
+    {
+        foreach (string damaged in new[] { "first damage", "second damage", "second damage" })
+            SaveGame(damaged, coins: 0);
+
+        using var game = Boot();
+
+        Assert.Equal(
+            ["first damage", "second damage", null],
+            Enumerable.Range(1, 3).Select(number => DataSave.GetString(PlayerDataManager.BackupKey(number))));
+        Assert.DoesNotContain(" damage", File.ReadAllText(Path.Combine(dataDir.FullName, "preferences.json")));
     }
 
     [Fact]

@@ -65,6 +65,51 @@ public sealed class BattleCycleTests
         Assert.Equal(0, TimeManager.Instance.IngameElapseTime);
     }
 
+    [Fact]
+    public void Further_starts_restarts_and_quits_never_set_up_a_second_battle()
+    {
+        using var game = GameDriver.InBattle(new() { Level = 2 });
+        var stage = game.Battle.Map.MapConfig;
+        var fresh = Census(game);
+        GameObserver.PostEvent(GameEvent.StartGame, stage);
+        Assert.Single(Scene.FindAll<Map>());
+
+        GameObserver.PostEvent(GameEvent.RestartGame, false);
+        while (!game.Battle.IsRunning)
+        {
+            GameObserver.PostEvent(GameEvent.RestartGame, false);
+            GameObserver.PostEvent(GameEvent.QuitGame, false);
+            GameObserver.PostEvent(GameEvent.NextGame);
+            GameObserver.PostEvent(GameEvent.StartGame, stage);
+            game.Run(0.4f);
+        }
+
+        Assert.Equal(fresh, Census(game));
+        var map = game.Battle.Map;
+        game.Run(12);
+        Assert.Same(map, game.Battle.Map);
+        Assert.False(game.Screen<UILobby>().Object.Active);
+
+        GameObserver.PostEvent(GameEvent.StopGame);
+        GameObserver.PostEvent(GameEvent.StartGame, stage);
+        Assert.Single(Scene.FindAll<Map>());
+    }
+
+    [Fact]
+    public void A_pause_pressed_in_the_frame_of_the_defeat_does_not_hold_up_the_restart()
+    {
+        using var game = Arena.Open(new() { Level = 2 });
+        PlayerInGame.Instance.Setup(health: 1, gold: 0);
+        game.Run(1);
+        game.PlaceEnemy(MobType.Goblin, game.Battle.Map.GetEndPoint().Position);
+
+        game.Menus.Pause();
+        game.Press(game.Screen<UILose>().BtnRestart);
+
+        game.Menus.WaitForBattle();
+        Assert.False(game.Screen<UIPause>().Object.Active);
+    }
+
     [Theory]
     [InlineData(HeroType.Finwe, true)]
     [InlineData(HeroType.Barahir, false)]

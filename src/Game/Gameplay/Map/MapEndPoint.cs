@@ -8,6 +8,11 @@ public sealed class MapEndPoint : Component
 
     public required float Radius { get; init; }
 
+    /// <summary>Nothing to prepare: the ward keeps no state of a battle.</summary>
+    public void Initialize()
+    {
+    }
+
     protected override void OnCreate()
     {
         var layers = TargetType.Aggregate(0, (mask, type) => mask | TargetFilter.LayerOf(type));

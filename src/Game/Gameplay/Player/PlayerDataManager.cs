@@ -5,9 +5,6 @@ namespace Game;
 /// <summary>Keeps the player's progress in the account's game data, and is the game's way to coins and gems.</summary>
 public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 {
-    /// <summary>The preference under which a record that could not be read is kept.</summary>
-    public const string BackupKey = "PlayerDataBackup";
-
     private VantorUser? user;
     private PlayerData data = PlayerData.CreateDefault();
 
@@ -81,23 +78,41 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
     }
 
     /// <summary>A development aid: writes the record again and reads it back.</summary>
-    public void ForceSaveData()
-    {
-        SavePlayerData(data);
-        LoadPlayerData();
-    }
+    public void ForceSaveData() => ForceSaveDataAsync().Forget();
 
     /// <summary>A development aid: empties the account, so that the next sync starts a new record.</summary>
-    public void ForceResetData() => user?.ResetData().Forget();
+    public void ForceResetData() => ResetPlayerData().Forget();
 
     /// <summary>A development aid.</summary>
     public void CheatAddCoin() => AddCoinAsync(CheatCoin).Forget();
+
+    /// <summary>The key in the encrypted store of a record that could not be read, counted from 1.</summary>
+    public static string BackupKey(int number) => $"GameData.unreadable-{number}";
+
+    /// <summary>Overwrites no earlier backup, and keeps a record only once however often the server sends it.</summary>
+    private static string SetAside(string record)
+    {
+        string key = Enumerable.Range(1, int.MaxValue)
+            .Select(BackupKey)
+            .First(candidate => DataSave.GetString(candidate, record) == record);
+        DataSave.SetString(key, record);
+        return key;
+    }
 
     private static int LevelOf(string name, string[] names, int[] levels) =>
         Array.IndexOf(names, name) is >= 0 and var index ? levels[index] : 0;
 
     private static int[]? WithLevel(string name, int level, string[] names, int[] levels) =>
         names.Contains(name) ? [.. levels.Select((old, i) => names[i] == name ? level : old)] : null;
+
+    private Task ForceSaveDataAsync()
+    {
+        SavePlayerData(data);
+        LoadPlayerData();
+        return Task.CompletedTask;
+    }
+
+    private Task ResetPlayerData() => user?.ResetData() ?? Task.CompletedTask;
 
     private void InitPlayerData(VantorUser account)
     {
@@ -124,8 +139,7 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
             return;
         }
 
-        Log.Error($"The progress record can't be read. It is kept as the preference \"{BackupKey}\".");
-        Preferences.Set(BackupKey, text);
+        Log.Error($"The progress record can't be read and is kept in the local store as {SetAside(text)}.");
         SavePlayerData(PlayerData.CreateDefault());
     }
 }

@@ -26,6 +26,11 @@ public sealed class PlayerInGame : Singleton<PlayerInGame>
         }
     }
 
+    /// <summary>Nothing to prepare: each battle brings its own lives and gold.</summary>
+    public void Initialize()
+    {
+    }
+
     public void Setup(int health, int gold) => (Health, Gold) = (health, gold);
 
     public void Reset() => Setup(0, 0);

@@ -87,6 +87,10 @@ public sealed class HUD : UIBase
 
     public HUD_TriggerPoint GetTriggerPoint() => PoolManager.Instance.Take<HUD_TriggerPoint>(RectTriggerPoint);
 
+    public HUD_BuildingPanel GetBuildingPanel() => BuildingPanel;
+
+    public HUD_BuildingInfo GetBuildingInfo() => BuildingInfo;
+
     public async ValueTask ShowTitleStage(int stage, int level)
     {
         TmpStageTitle.Text = $"STAGE {stage}-{level}";
