@@ -14,7 +14,12 @@ internal sealed unsafe class Page : IDisposable
     {
         (this.width, this.height) = (width, height);
         Size = new(width, height);
-        Texture = SDL_CreateTexture(renderer, Renderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+
+        // The software renderer run-length encodes a static texture anew whenever a turned quad has used it.
+        var access = SDL_GetRendererName(renderer) == "software"
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        Texture = SDL_CreateTexture(renderer, Renderer.PixelFormat, access, width, height);
         SdlError.ThrowUnless(Texture != null, "Can't make a texture");
         SDL_SetTextureScaleMode(Texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
     }
