@@ -84,6 +84,23 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void TheShopLearnsWhatAnAdPaysFromALateLogin()
+    {
+        line.IsUp = line.ServerWorks = false;
+        using var game = Boot();
+        var (lobby, shop) = (game.Screen<UILobby>(), game.Screen<UIShop>());
+        game.Menus.OpenLobby();
+        game.Press(lobby.BtnShop);
+        game.Press(shop.BtnBack);
+
+        line.IsUp = line.ServerWorks = true;
+        game.RunUntil(() => VantorSupport.IsLoggeds);
+        game.Press(lobby.BtnShop);
+        game.Run(0.1f);
+        Assert.Equal($"+{PublisherSettings.Load().ShopAdGems}", shop.Object.Get<SetGemValue>().Text.Text);
+    }
+
+    [Fact]
     public void ARewardedShowIsRefusedWhileAnotherRunsWhileItCoolsDownAndOffline()
     {
         using var game = Boot();

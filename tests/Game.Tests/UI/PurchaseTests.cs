@@ -73,6 +73,23 @@ public sealed class PurchaseTests
         Assert.Equal(withGems ? (1000, 90) : (700, 100), (Player.Coin, Player.Money));
     }
 
+    [Theory]
+    [InlineData(5, 250, true, true)]
+    [InlineData(6, 251, false, false)]
+    [InlineData(0, 250, null, true)]
+    [InlineData(5, 0, true, null)]
+    public void APriceIsOfferedAboveZeroAndPayableUpToTheBalance(int gems, int coins, bool? byGems, bool? byCoins)
+    {
+        using var game = ScreenScript.InLobby(coins: 250, gems: 5);
+        var dialog = game.Screen<UIPurchase>();
+
+        dialog.Show(gems, coins, null, null);
+
+        Assert.Equal((byGems, byCoins), (CanPay(dialog.BtnGem), CanPay(dialog.BtnGold)));
+
+        static bool? CanPay(Button card) => card.Active ? card.Interactable : null;
+    }
+
     [Fact]
     public void CoinsThatWentWhileTheDialogWasOpenBuyNothing()
     {

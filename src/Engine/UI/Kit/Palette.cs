@@ -5,7 +5,6 @@ public static class Palette
 {
     public static Colour Cream { get; } = Colour.Parse("#fff8e4");
     public static Colour Gold { get; } = Colour.Parse("#ffd95a");
-    public static Colour Green { get; } = Colour.Parse("#8ee04a");
     public static Colour Red { get; } = Colour.Parse("#f4604a");
     public static Colour Sky { get; } = Colour.Parse("#8fd4ff");
     public static Colour Outline { get; } = Colour.Parse("#33210f");
