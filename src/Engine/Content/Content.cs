@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Engine;
@@ -41,7 +42,12 @@ public static class Content
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Strict) ?? throw new ContentException(file, "", "is empty");
+            var value = JsonSerializer.Deserialize<T>(json, Strict);
+
+            // The serialiser refuses a null for a field, but not for an item of a list.
+            if (json.Contains("null"))
+                RefuseNulls(JsonNode.Parse(json), file, "");
+            return value!;
         }
         catch (JsonException fault)
         {
@@ -67,6 +73,19 @@ public static class Content
         return Directory.GetFiles(Path.Combine(dir, folder), pattern, SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(dir, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
+    }
+
+    private static void RefuseNulls(JsonNode? node, string file, string field)
+    {
+        var children = node switch
+        {
+            null => throw new ContentException(file, field.TrimStart('.'), "is empty"),
+            JsonArray items => items.Select((item, index) => ($"{field}[{index}]", item)),
+            JsonObject members => members.Select(member => ($"{field}.{member.Key}", member.Value)),
+            _ => [],
+        };
+        foreach (var (path, child) in children)
+            RefuseNulls(child, file, path);
     }
 
     private sealed class NumbersConverter<T>(int count, Func<float[], T> make) : JsonConverter<T>

@@ -26,11 +26,11 @@ public static class SceneTemplate
         AddManager(scene, new AdsManager { InternetChecker = checker });
         AddManager(scene, BuildStates(scene.AddChild("States"), scene.AddChild("Camera").Add(new CameraController())));
         AddManager(scene, new SoundManager { SoundClips = GameContent.Current.Sounds });
-        AddManager(scene, new PoolManager { ListChildPrefab = PoolCatalog.Load() });
+        AddManager(scene, new PoolManager { ListChildPrefab = PoolTemplates.All() });
         AddManager(scene, new TimeManager());
         AddManager(scene, new PlayerInGame());
         AddManager(scene, new PlayerDataManager());
-        AddManager(scene, new MapManager());
+        AddManager(scene, new MapManager { MapPrefabs = MapTemplate.All() });
         AddManager(scene, new EntityManager());
         AddManager(scene, new HeroManager());
         AddManager(scene, new MobManager());

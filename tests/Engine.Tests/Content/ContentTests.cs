@@ -8,6 +8,7 @@ public sealed class ContentTests
     [InlineData("""{ "count": "many", "at": [1, 2] }""", "count")]
     [InlineData("""{ "count": 1, "at": [1] }""", "at")]
     [InlineData("""{ "count": 1, "at": [1, 2], "ease": "Sideways" }""", "ease")]
+    [InlineData("""{ "count": 1, "at": [1, 2], "names": ["one", null] }""", "names[1]")]
     public void A_fault_names_its_file_and_field(string json, string field)
     {
         var fault = Assert.Throws<ContentException>(() => Content.Parse<Entry>(json, "data/wave.json"));
@@ -23,5 +24,5 @@ public sealed class ContentTests
         Assert.All(Figure.Names, name => Figure.Load(name));
     }
 
-    private sealed record Entry(int Count, Vector2 At, Ease Ease = Ease.Linear);
+    private sealed record Entry(int Count, Vector2 At, Ease Ease = Ease.Linear, string[]? Names = null);
 }

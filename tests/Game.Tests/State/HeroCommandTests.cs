@@ -8,13 +8,16 @@ public sealed class HeroCommandTests
         using var game = Arena.Open();
         var hero = game.Battle.Hero;
         var goal = game.RoadNear(hero.Position + new Vector2(-3, 0));
+        var prompt = HUD.Instance.Object.Get<OrderPrompt>();
 
         game.Press(HUD.Instance.BtnHero);
         Assert.True(game.TryTap(game.Battle.Map.BuildingSlots[0].GetBuildPosition()));
         Assert.Equal(EntityState.Idle, hero.EntityState);
         Assert.Equal(HUD_BuildPanelState.Hide, game.Battle.Ring.State);
+        Assert.True(prompt.MoveHint.Active);
 
         game.TryTap(goal);
+        Assert.False(prompt.MoveHint.Active);
         game.RunUntil(() => hero.EntityState == EntityState.Idle);
         Assert.True(Vector2.Distance(hero.Position, goal) < 0.3f);
     }

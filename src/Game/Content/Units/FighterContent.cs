@@ -45,17 +45,17 @@ public sealed record FighterContent(
 
     private void Check()
     {
-        Tuning.CheckTiers(File, "snagaSpell", SnagaSpell, MobManager.MaxLevel);
-        Tuning.CheckTiers(File, "urukAura", UrukAura, MobManager.MaxLevel);
-        Tuning.CheckTiers(File, "morannonSpell", MorannonSpell, MobManager.MaxLevel);
-        Tuning.CheckTiers(File, "finweSpell", FinweSpell, Tiers.HeroTiers);
-        Tuning.CheckTiers(File, "durinSpell", DurinSpell, Tiers.HeroTiers);
-        Tuning.CheckTiers(File, "istariSpell", IstariSpell, Tiers.HeroTiers);
-        Tuning.CheckTiers(File, "soldierPassive", SoldierPassive, Tiers.HeroTiers);
+        TuningCheck.RunTiers(File, "snagaSpell", SnagaSpell, MobManager.MaxLevel);
+        TuningCheck.RunTiers(File, "urukAura", UrukAura, MobManager.MaxLevel);
+        TuningCheck.RunTiers(File, "morannonSpell", MorannonSpell, MobManager.MaxLevel);
+        TuningCheck.RunTiers(File, "finweSpell", FinweSpell, Tiers.HeroTiers);
+        TuningCheck.RunTiers(File, "durinSpell", DurinSpell, Tiers.HeroTiers);
+        TuningCheck.RunTiers(File, "istariSpell", IstariSpell, Tiers.HeroTiers);
+        TuningCheck.RunTiers(File, "soldierPassive", SoldierPassive, Tiers.HeroTiers);
 
         // This aura's modifier is a malus, so only its size has to be above 0.
         var sizes = MorannonAura.Select(tier => tier with { Modifier = MathF.Abs(tier.Modifier) });
-        Tuning.CheckTiers(File, "morannonAura", [.. sizes], MobManager.MaxLevel);
+        TuningCheck.RunTiers(File, "morannonAura", [.. sizes], MobManager.MaxLevel);
         Shots.Check(File);
     }
 }

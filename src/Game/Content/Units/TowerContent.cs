@@ -36,8 +36,8 @@ public sealed record TowerContent(
         where TPassive : class
         where TSpell : class
     {
-        Tuning.Check(File, $"{tower}.shot", tuning.Shot);
-        Tuning.CheckTiers(File, $"{tower}.passive", tuning.Passive, Tiers.HeroTiers);
-        Tuning.CheckTiers(File, $"{tower}.spell", tuning.Spell, GameConstant.MaxBuildingLevel - FirstSpellLevel + 1);
+        TuningCheck.Run(File, $"{tower}.shot", tuning.Shot);
+        TuningCheck.RunTiers(File, $"{tower}.passive", tuning.Passive, Tiers.HeroTiers);
+        TuningCheck.RunTiers(File, $"{tower}.spell", tuning.Spell, GameConstant.MaxBuildingLevel - FirstSpellLevel + 1);
     }
 }

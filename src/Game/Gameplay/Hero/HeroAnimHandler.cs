@@ -22,7 +22,9 @@ public sealed class HeroAnimHandler : FighterAnimHandler
             case EntityAction.Walk:
                 Play(EntityAnimType.Walk);
                 break;
-            case EntityAction.PlayAnimSkill:
+
+            // A hero can fall while its skill is being aimed; the skill still strikes, but the body stays down.
+            case EntityAction.PlayAnimSkill when Entity.EntityState != EntityState.Death:
                 PlaySkillAnim(args.At<string>(0)).Forget();
                 break;
         }

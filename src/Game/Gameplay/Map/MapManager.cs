@@ -5,7 +5,8 @@ public sealed class MapManager : Singleton<MapManager>
 {
     private const float RemovalDelay = 0.5f;
 
-    private IReadOnlyList<Template> mapPrefabs = [];
+    /// <summary>One for each stage, named by its number.</summary>
+    public required IReadOnlyList<Template> MapPrefabs { get; init; }
 
     public IReadOnlyList<MapConfig> MapConfigs => GameContent.Current.Stages.Battles;
 
@@ -17,14 +18,13 @@ public sealed class MapManager : Singleton<MapManager>
     public void Initialize()
     {
         var stages = GameContent.Current.Stages.All;
-        mapPrefabs = [.. stages.Select(MapTemplate.Of)];
         UpcomingPictures.Announce(stages.Select(stage => stage.Art.Overview));
         UpcomingPictures.Announce(stages.Select(stage => stage.Art.Ground));
     }
 
     public void Setup(MapConfig mapConfig)
     {
-        var template = mapPrefabs.First(prefab => prefab.Name == $"{mapConfig.Stage}");
+        var template = MapPrefabs.First(prefab => prefab.Name == $"{mapConfig.Stage}");
         var map = template.Instantiate(Object).Get<Map>();
         map.Initialize(mapConfig);
         CurrentMap = map;

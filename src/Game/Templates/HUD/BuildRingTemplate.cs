@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Lays out the ring of buttons that opens over a slot.</summary>
-public static class BuildRingTemplate
+internal static class BuildRingTemplate
 {
     private const float Radius = 82;
     private const float ButtonSize = 72;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The HUD's pooled parts: health bars, floating numbers, markers and the rally circle.</summary>
-public static class HudPartTemplates
+internal static class HudPartTemplates
 {
     /// <summary>The radius of the rally circle's picture, in world units.</summary>
     private const float RallyCircleRadius = 2;

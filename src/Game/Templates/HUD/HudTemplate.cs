@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Lays out the battle's HUD round the edges of the screen.</summary>
-public static class HudTemplate
+internal static class HudTemplate
 {
     private static readonly string[] Heroes = ["finwe", "barahir", "durin", "istari"];
     private static readonly string[] SkillIcons = [.. Heroes, "lightning"];
@@ -23,6 +23,7 @@ public static class HudTemplate
             .CentredAt(Anchor.BottomLeft, 68, -72).Sized(112);
         var avatars = AddChoices(btnHero, "heroes/portraits", Heroes, 88);
         btnHero.AddImage(Frames.RoundRim, "rim");
+        var heroHalo = AddHalo(btnHero, 134);
         var levelBadge = btnHero.AddImage(Frames.Round(Tone.Red), "level").CentredAt(Anchor.Centre, 39, -37).Sized(36);
         var heroHealth = edges.AddBar("heroHealth", 100).CentredAt(Anchor.BottomLeft, 68, -20).Sized(100, 22);
         (heroHealth.Padding, heroHealth.BorderScale) = (5, 0.6f);
@@ -30,7 +31,7 @@ public static class HudTemplate
         var title = edges.AddImage(Frames.RedRibbon, "title").CentredAt(Anchor.Top, 0, 170).Sized(460, 84);
         title.Object.Add(new PanelAnimator { Panel = title });
 
-        return screen.Object.Add(new HUD
+        var hud = screen.Object.Add(new HUD
         {
             TmpHealth = AddFigure(counters, "heart", 16, 44, Lettering.Heading),
             TmpGold = AddFigure(counters, "coin", 110, 84, Lettering.Heading),
@@ -49,6 +50,27 @@ public static class HudTemplate
             RectHealthBar = overlays.AddChild("HealthBars"),
             TransFloatingText = overlays.AddChild("FloatingTexts"),
         });
+        screen.Object.Add(new OrderPrompt
+        {
+            BuildingPanel = hud.BuildingPanel,
+            HeroHalo = heroHalo,
+            MoveHint = AddHint(edges, "hud.move"),
+            AimHint = AddHint(edges, "hud.aim"),
+            RallyHint = AddHint(edges, "hud.rally"),
+        });
+        return hud;
+    }
+
+    private static SceneObject AddHalo(Widget button, float size) =>
+        button.AddIcon("hud/parts#halo", size, "halo").Moving(new() { Breath = 0.04f, Period = 0.8f }).Object;
+
+    /// <summary>In the lower right corner, clear of the banner ad. Clicks go through it.</summary>
+    private static SceneObject AddHint(Widget parent, string key)
+    {
+        var plaque = parent.AddImage(Frames.Plaque, key).At(Anchor.BottomRight, -14, -8).Sized(440, 50);
+        plaque.AddIcon("pointer", 28).At(Anchor.Left, 20, -2);
+        plaque.AddLabel(ScreenParts.Say(key), Lettering.Caption).Inset(52, 0, 20, 4);
+        return plaque.Object;
     }
 
     /// <summary>Pictures of one sheet in one place, of which the HUD shows one.</summary>
@@ -76,7 +98,7 @@ public static class HudTemplate
 
         // While aiming, the whole button cancels.
         var close = holder.Add("btnSkillClose", new Button());
-        close.AddIcon("hud/parts#halo", 96, "halo").Moving(new() { Breath = 0.04f, Period = 0.8f });
+        AddHalo(close, 96);
         var badge = close.AddImage(Frames.Round(Tone.Red), "cancel").CentredAt(Anchor.Centre, 27, -27).Sized(32);
         badge.AddIcon("close", 16);
         close.Active = false;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Puts all screens together. Each button's object is named after the property that holds it.</summary>
-public static class ScreenTemplates
+internal static class ScreenTemplates
 {
     /// <summary>Adds the screens in front of the HUD, back to front, and returns them for the registry.</summary>
     public static IReadOnlyList<UIBase> Build(SceneObject canvas, HUD hud)
@@ -16,15 +16,15 @@ public static class ScreenTemplates
             Screen(ShopTemplate.Build),
             Screen(PurchaseTemplate.Build),
             Screen(TutorialTemplate.Build),
-            Screen(OptionsTemplate.BuildSettings),
-            Screen(OptionsTemplate.BuildPause),
-            Screen(ResultTemplate.BuildVictory),
-            Screen(ResultTemplate.BuildDefeat),
+            Screen(OptionsTemplates.BuildSettings),
+            Screen(OptionsTemplates.BuildPause),
+            Screen(ResultTemplates.BuildVictory),
+            Screen(ResultTemplates.BuildDefeat),
             Screen(LoadingTemplate.Build),
-            Screen(OverlayTemplate.BuildRewardBurst),
-            Screen(OverlayTemplate.BuildNoAds),
-            Screen(OverlayTemplate.BuildConnectionLost),
-            Screen(OverlayTemplate.BuildBlocker),
+            Screen(OverlayTemplates.BuildRewardBurst),
+            Screen(OverlayTemplates.BuildNoAds),
+            Screen(OverlayTemplates.BuildConnectionLost),
+            Screen(OverlayTemplates.BuildBlocker),
         ];
 
         T Screen<T>(Func<Widget, T> build) where T : UIBase

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Puts together the field of a stage from its layout.</summary>
-public static class MapTemplate
+internal static class MapTemplate
 {
     private const float TriggerRadius = 0.42f;
 
@@ -10,7 +10,14 @@ public static class MapTemplate
     private static readonly Vector2 SlotPressOffset = new(0, 0.22f);
     private static readonly Vector2 BarrackDoor = new(0, -0.2f);
 
-    public static Template Of(Stage stage) => new($"{stage.Number}", root =>
+    /// <summary>Builds a trigger point once, so that a fault in its art stops the start and not a battle.</summary>
+    public static IReadOnlyList<Template> All()
+    {
+        AddTrigger(new SceneObject("Trial"), Vector2.Zero);
+        return [.. GameContent.Current.Stages.All.Select(Of)];
+    }
+
+    private static Template Of(Stage stage) => new($"{stage.Number}", root =>
     {
         var layout = stage.Layout;
         SceneryTemplate.Build(root.AddChild("Scenery"), stage);

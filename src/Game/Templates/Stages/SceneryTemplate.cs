@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Puts together what a stage looks like: its ground, its scenery and its weather.</summary>
-public static class SceneryTemplate
+internal static class SceneryTemplate
 {
     public static void Build(SceneObject root, Stage stage)
     {

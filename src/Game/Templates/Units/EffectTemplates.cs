@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The pools that any unit's attacks draw on: status effects, projectiles and flourishes.</summary>
-public static class EffectTemplates
+internal static class EffectTemplates
 {
     // A hit ends before its clip has faded out, or the spent shot beneath would show through again.
     private const float HitShare = 0.65f;
@@ -43,7 +43,7 @@ public static class EffectTemplates
     /// <param name="order">Null to sort it among the units.</param>
     public static PoolTemplate Flourish(string name, string figure, string clip, int? order = DrawOrder.Effect) =>
         PoolTemplate.Of(name, root =>
-            root.Add(new BattleFlourish { Skeleton = root.Add(UnitTemplate.Playing(figure, clip)), Order = order }));
+            root.Add(new BattleFlourish { Skeleton = root.Add(UnitParts.Playing(figure, clip)), Order = order }));
 
     private static PoolTemplate Status<T>(EntityBattleEffectType type) where T : EntityBattleEffect, new() =>
         PoolTemplate.Of(type.ToString(), root => root.Add(new T()));

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The parts of a half-built enemy, soldier or hero, which its handlers and spells are attached to.</summary>
-public sealed class FighterRig
+internal sealed class FighterRig
 {
     private readonly FighterArt art;
     private readonly TargetFilter foes;
@@ -16,7 +16,7 @@ public sealed class FighterRig
         art = GameContent.Current.Fighters.Art[root.Name];
         Behaviour = root.AddChild("Behaviour");
         Skeletons = [.. art.Looks.Select(look => Behaviour.AddChild("Look").Add(new Skeleton(look)))];
-        Overlays = UnitTemplate.AddOverlays(Behaviour, art.HealthBar);
+        Overlays = UnitParts.AddOverlays(Behaviour, art.HealthBar);
         HealthBar = root.AddChild("HealthBar", art.HealthBar);
         Hit = root.AddChild("Hit", art.Hit);
         Agent = root.Add(new NavAgent { Enabled = false });
@@ -38,7 +38,7 @@ public sealed class FighterRig
 
     public TargetList WatchFoes() => TargetList.WhileInside(Behaviour.AddChild("Reach"), foes);
 
-    public SceneObject[] AddMuzzles() => UnitTemplate.AddMuzzles(Root, art.Looks[0]);
+    public SceneObject[] AddMuzzles() => UnitParts.AddMuzzles(Root, art.Looks[0]);
 
     public EntityBattleSpell_NormalAttack AddMelee(SoundName sound, SceneObject? marker = null, string name = "") =>
         Root.Add(new EntityBattleSpell_AttackWithoutProjectile

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>How the four heroes, their shots and skills, and the lightning are put together.</summary>
-public static class HeroTemplates
+internal static class HeroTemplates
 {
     private const string Arrow = "FinweArrow";
     private const string Bolt = "IstariBolt";
@@ -25,7 +25,7 @@ public static class HeroTemplates
             {
                 SoundTrigger = SoundName.SFX_DurinUltimate,
                 SpellConfigs = Data.DurinSpell,
-                Ward = FighterTemplates.AddEffect(rig.Behaviour, "rune-ward"),
+                Ward = FighterParts.AddEffect(rig.Behaviour, "rune-ward"),
             })),
         Hero(HeroType.Istari, (rig, marker) => (
             rig.AddRanged(SoundName.SFX_IstariNormalAttack, marker, Bolt),
@@ -34,28 +34,28 @@ public static class HeroTemplates
                 SoundTrigger = SoundName.SFX_IstariUltimate,
                 SpellConfigs = Data.IstariSpell,
             })),
-        FighterTemplates.Projectile(Arrow, Data.Shots.FinweArrow, "arrow"),
-        FighterTemplates.Projectile(Bolt, Data.Shots.IstariBolt, "starbolt"),
+        FighterParts.Projectile(Arrow, Data.Shots.FinweArrow, "arrow"),
+        FighterParts.Projectile(Bolt, Data.Shots.IstariBolt, "starbolt"),
         PoolTemplate.Of(EntityBattleSpell_FinweSpellObject.TemplateName, root => root.Add(
-            new EntityBattleSpell_FinweSpellObject { Visual = FighterTemplates.AddEffect(root, "arrow-rain") })),
+            new EntityBattleSpell_FinweSpellObject { Visual = FighterParts.AddEffect(root, "arrow-rain") })),
         PoolTemplate.Of(EntityBattleSpell_LightningSpellObject.TemplateName, root => root.Add(
-            new EntityBattleSpell_LightningSpellObject { Visual = FighterTemplates.AddEffect(root, "lightning") })),
+            new EntityBattleSpell_LightningSpellObject { Visual = FighterParts.AddEffect(root, "lightning") })),
         PoolTemplate.Of(EntityBattleSpell_IstariSpellObject.TemplateName, root => root.Add(
             new EntityBattleSpell_IstariSpellObject
             {
                 InrangeEntity = TargetList.WhileInside(root, TargetFilter.Enemies),
-                Visual = FighterTemplates.AddEffect(root, "whirlwind"),
+                Visual = FighterParts.AddEffect(root, "whirlwind"),
             })),
     ];
 
     private static PoolTemplate Hero(HeroType type, Arm arm) => PoolTemplate.Of(type.ToString(), root =>
     {
         var rig = new FighterRig(root, TargetFilter.Enemies, EntityState.Idle, EntityState.Duel);
-        var marker = UnitTemplate.AddRangeMarker(rig.Behaviour);
+        var marker = UnitParts.AddRangeMarker(rig.Behaviour);
         var (attack, skill) = arm(rig, marker);
         var duel = new EntityBattleSpell_HeroDuel { NormalAttack = attack };
         var muster = skill as EntityBattleSpell_BarahirSpell;
-        return UnitTemplate.Assemble(
+        return UnitParts.Assemble(
             root,
             EntityType.Hero,
             new HeroStatsHandler { TransHealthBar = rig.HealthBar },
@@ -68,9 +68,9 @@ public static class HeroTemplates
                 SoundDeath = SoundName.SFX_HeroDeath,
                 BehaviorRange = muster is null ? [marker] : [marker, muster.GuardRange.TransRange],
                 BarahirSpell = muster,
-                Fall = FighterTemplates.AddEffect(root, "hero-fall"),
-                Grave = FighterTemplates.AddEffect(root, "hero-grave"),
-                Revival = FighterTemplates.AddEffect(root, "hero-revival"),
+                Fall = FighterParts.AddEffect(root, "hero-fall"),
+                Grave = FighterParts.AddEffect(root, "hero-grave"),
+                Revival = FighterParts.AddEffect(root, "hero-revival"),
             },
             SoldierTemplates.BodyRadius);
     });
@@ -84,7 +84,7 @@ public static class HeroTemplates
             SoundTrigger = SoundName.SFX_BarahirUltimate,
             GuardRange = guardRange,
             Squad = new SoldierSquad(SoldierType.HeroGuard, guardRange, anchors),
-            Calls = [.. anchors.Select(_ => FighterTemplates.AddEffect(rig.Root, "rally-call"))],
+            Calls = [.. anchors.Select(_ => FighterParts.AddEffect(rig.Root, "rally-call"))],
         };
     }
 }

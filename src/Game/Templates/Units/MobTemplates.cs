@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>How the five enemies and what they throw are put together.</summary>
-public static class MobTemplates
+internal static class MobTemplates
 {
     private const string Dart = "MorannonDart";
 
@@ -25,9 +25,10 @@ public static class MobTemplates
         Mob(MobType.Uruk, Large, SoundName.SFX_UrukDeath, ArmUruk),
         Mob(MobType.Morannon, Large, SoundName.SFX_MorannonDeath, ArmMorannon),
         Mob(MobType.Orc, Huge, SoundName.SFX_OrcDeath, rig => [rig.AddMelee(SoundName.SFX_OrcNormalAttack)]),
-        FighterTemplates.Projectile(Dart, Data.Shots.MorannonDart, "dart"),
-        FighterTemplates.Projectile(EntityBattleSpell_MorannonSpell.ProjectileName, Data.Shots.MorannonHex, "hex"),
-        FighterTemplates.Projectile(EntityBattleSpell_SnagaSpell.ProjectileName, Data.Shots.SnagaPot, "firepot"),
+        FighterParts.Projectile(Dart, Data.Shots.MorannonDart, "dart"),
+        FighterParts.Projectile(EntityBattleSpell_MorannonSpell.ProjectileName, Data.Shots.MorannonHex, "hex"),
+        FighterParts.Projectile(EntityBattleSpell_SnagaSpell.ProjectileName, Data.Shots.SnagaPot, "firepot"),
+        PoolTemplate.Of(root => root.Add(new MobMoveTarget { SplineAnimate = root.Add(new SplineWalker()) })),
     ];
 
     /// <param name="arm">Adds the kind's normal attack and its abilities.</param>
@@ -39,7 +40,7 @@ public static class MobTemplates
             var spells = arm(rig);
             var attack = spells.OfType<EntityBattleSpell_NormalAttack>().Single();
             var duel = root.Add(new EntityBattleSpell_MobDuel { NormalAttack = attack });
-            return UnitTemplate.Assemble(
+            return UnitParts.Assemble(
                 root,
                 EntityType.Mob,
                 new MobStatsHandler { TransHealthBar = rig.HealthBar },
@@ -70,7 +71,7 @@ public static class MobTemplates
         rig.Behaviour.Add(new EntityBattleSpell_UrukAura
         {
             SpellConfigs = Data.UrukAura,
-            Visual = FighterTemplates.AddEffect(rig.Behaviour, "war-fury", isWorn: true),
+            Visual = FighterParts.AddEffect(rig.Behaviour, "war-fury", isWorn: true),
         }),
     ];
 
@@ -92,7 +93,7 @@ public static class MobTemplates
             SpellConfigs = Data.MorannonAura,
             InrangeEntity = TargetList.OnEntry(rig.Behaviour.AddChild("Aura"), Towers),
             TargetBuildingType = [BuildingType.Archer, BuildingType.Cannon, BuildingType.Mage],
-            Visual = FighterTemplates.AddEffect(rig.Behaviour, "hex-aura"),
+            Visual = FighterParts.AddEffect(rig.Behaviour, "hex-aura"),
         });
         return [hex, attack, aura];
     }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>How the two kinds of soldier, and the post that they guard, are put together.</summary>
-public static class SoldierTemplates
+internal static class SoldierTemplates
 {
     /// <summary>In world units; the hero's as well.</summary>
     public const float BodyRadius = 0.15f;
@@ -20,7 +20,7 @@ public static class SoldierTemplates
         var guardRange = post.Add(new EntityBattleSpell_GuardRange
         {
             InrangeEntity = TargetList.WhileInside(post, TargetFilter.Enemies),
-            TransRange = UnitTemplate.AddRangeMarker(post, "effects/range#rally"),
+            TransRange = UnitParts.AddRangeMarker(post, "effects/range#rally"),
         });
         guardRange.TransRange.Active = false;
         return (guardRange, [.. (formation ?? Wedge).Select(place => post.AddChild("Anchor", place))]);
@@ -37,7 +37,7 @@ public static class SoldierTemplates
         });
         var passive = root.Add(
             new EntityBattleSpell_SoldierPassive { SpellConfigs = GameContent.Current.Fighters.SoldierPassive });
-        return UnitTemplate.Assemble(
+        return UnitParts.Assemble(
             root,
             EntityType.Soldier,
             new SoldierStatsHandler { TransHealthBar = rig.HealthBar },

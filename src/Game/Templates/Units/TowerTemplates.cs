@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>How the four towers and what they shoot are put together.</summary>
-public static class TowerTemplates
+internal static class TowerTemplates
 {
     private const string Arrow = "ArcherArrow";
     private const string Bolt = "MageBolt";
@@ -30,8 +30,6 @@ public static class TowerTemplates
         EffectTemplates.Flourish(EntityBattleSpell_ArcherSpell.MarkName, "effects/mark", "Mark"),
         EffectTemplates.Flourish(EntityBattleSpell_MageSpell.RiftName, "effects/rift", "Rift", order: null),
         PoolTemplate.Of(EntityBattleSpell_CannonSpellObject.PoolName, BurningGround),
-        PoolTemplate.Of(root => root.Add(new MobMoveTarget { SplineAnimate = root.Add(new SplineWalker()) })),
-        .. EffectTemplates.StatusEffects(),
     ];
 
     private static PoolTemplate Tower(
@@ -42,14 +40,14 @@ public static class TowerTemplates
             var behaviour = root.AddChild("Behaviour");
             var body = behaviour.AddChild("Body").Add(new Skeleton(art.Body));
             BuildingLook[] looks = [.. art.Looks.Select(look => AddLook(behaviour, art.Body, look))];
-            var range = UnitTemplate.AddRangeMarker(
+            var range = UnitParts.AddRangeMarker(
                 behaviour, type == BuildingType.Barrack ? "effects/range#rally" : "effects/range#attack");
             var mount = new Mount(root, range, root.AddChild("ProjectileStart"), art.Looks[0].Crew);
 
             var spells = addSpells(mount);
             var guardCircles = spells.OfType<EntityBattleSpell_BarrackSpell>()
                 .Select(spell => spell.GuardRange.TransRange);
-            return UnitTemplate.Assemble(
+            return UnitParts.Assemble(
                 root,
                 EntityType.Building,
                 new BuildingStatsHandler(),
@@ -68,7 +66,7 @@ public static class TowerTemplates
 
     private static BuildingLook AddLook(SceneObject parent, Figure body, TowerArt.Look look) => new(
         look.Crew is null ? null : parent.AddChild("Crew", look.CrewPlace).Add(new Skeleton(look.Crew)),
-        parent.AddChild("Front").Add(UnitTemplate.Playing(body.Name, look.FrontClip, loop: true)));
+        parent.AddChild("Front").Add(UnitParts.Playing(body.Name, look.FrontClip, loop: true)));
 
     private static EntityBattleSpell[] AddArchery(Mount tower)
     {
@@ -149,8 +147,8 @@ public static class TowerTemplates
         name,
         shot.ProjectileSpeed,
         shot.ProjectileHeight,
-        () => UnitTemplate.Playing(figure, "Fly", loop: true),
-        Figure.Load(figure).HasClip("Hit") ? () => UnitTemplate.Playing(figure, "Hit") : null);
+        () => UnitParts.Playing(figure, "Fly", loop: true),
+        Figure.Load(figure).HasClip("Hit") ? () => UnitParts.Playing(figure, "Hit") : null);
 
     private static EntityBattleSpell_CannonSpellObject BurningGround(SceneObject root)
     {
@@ -159,8 +157,8 @@ public static class TowerTemplates
         {
             InrangeEntity = TargetList.OnEntry(root, TargetFilter.Enemies),
             TransRange = range,
-            SkeletonEffect = UnitTemplate.AddRangeArt(range, FireArtRadius)
-                .Add(UnitTemplate.Playing("effects/ground-fire", "Burn", loop: true, DrawOrder.GroundEffect)),
+            SkeletonEffect = UnitParts.AddRangeArt(range, FireArtRadius)
+                .Add(UnitParts.Playing("effects/ground-fire", "Burn", loop: true, DrawOrder.GroundEffect)),
         });
     }
 

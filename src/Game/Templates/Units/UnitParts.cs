@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The parts that towers, heroes, soldiers and enemies are all put together from.</summary>
-public static class UnitTemplate
+internal static class UnitParts
 {
     // World units. The burn overlay is drawn for a unit of this height, and the range ring with this radius.
     private const float OverlayHeight = 0.6f;

@@ -3,7 +3,7 @@ using static Game.ScreenParts;
 namespace Game;
 
 /// <summary>The small screens that lie over all others: reward bursts, notices and the input blocker.</summary>
-internal static class OverlayTemplate
+internal static class OverlayTemplates
 {
     public static FxUI BuildRewardBurst(Widget screen) => new()
     {

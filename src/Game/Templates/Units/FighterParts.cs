@@ -1,11 +1,8 @@
 namespace Game;
 
-/// <summary>The pools of enemies, soldiers and heroes, and what their templates have in common.</summary>
-public static class FighterTemplates
+/// <summary>The shots and effects that the templates of enemies and heroes have in common.</summary>
+internal static class FighterParts
 {
-    public static IEnumerable<PoolTemplate> All() =>
-        [.. MobTemplates.All(), .. SoldierTemplates.All(), .. HeroTemplates.All()];
-
     /// <param name="shot">Its picture among the fighters' shots, and its clip among their hits.</param>
     public static PoolTemplate Projectile(string name, FighterShots.Flight flight, string shot) =>
         EffectTemplates.Projectile(
@@ -13,7 +10,7 @@ public static class FighterTemplates
             flight.Speed,
             flight.Height,
             () => new Sprite { Picture = Picture.Load($"effects/fighter-shots#{shot}") },
-            () => UnitTemplate.Playing("effects/fighter-hits", shot));
+            () => UnitParts.Playing("effects/fighter-hits", shot));
 
     /// <summary>Adds a hidden effect made of the layers that a figure under art/effects has.</summary>
     public static EffectVisual AddEffect(SceneObject parent, string name, bool isWorn = false)
@@ -29,7 +26,7 @@ public static class FighterTemplates
             Layers =
             [
                 .. layers.Where(layer => Figure.Load(figure).HasClip(layer.Clip))
-                    .Select(layer => effect.Add(UnitTemplate.Playing(figure, layer.Clip, order: layer.Order))),
+                    .Select(layer => effect.Add(UnitParts.Playing(figure, layer.Clip, order: layer.Order))),
             ],
         });
     }

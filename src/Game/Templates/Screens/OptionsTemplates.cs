@@ -3,7 +3,7 @@ using static Game.ScreenParts;
 namespace Game;
 
 /// <summary>The settings and the pause dialog, which share their three switches.</summary>
-internal static class OptionsTemplate
+internal static class OptionsTemplates
 {
     public static UISetting BuildSettings(Widget screen)
     {

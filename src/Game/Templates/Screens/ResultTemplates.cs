@@ -4,7 +4,7 @@ using static Game.ScreenParts;
 namespace Game;
 
 /// <summary>The victory and the defeat dialog, each under its crest.</summary>
-internal static class ResultTemplate
+internal static class ResultTemplates
 {
     public static UIWin BuildVictory(Widget screen)
     {

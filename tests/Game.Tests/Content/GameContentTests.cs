@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+
+namespace Game.Tests;
+
+public sealed class GameContentTests : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("oakenward-").FullName;
+
+    [Theory]
+    [InlineData("data/stats/orc.json", "1", "data/stats/orc.json: needs 4 levels")]
+    [InlineData("data/towers.json", "mage/spell/2", "data/towers.json: mage.spell: ")]
+    [InlineData("data/fighters.json", "urukAura/0", "data/fighters.json: urukAura: ")]
+    [InlineData("art/figures/durin.figure.json", "clips/Skill", "art/figures/durin.figure.json: clips.Skill: ")]
+    [InlineData("sound/enemies.sounds.json", "SFX_OrcDeath", "sound/*.sounds.json: SFX_OrcDeath: ")]
+    public void Something_missing_stops_the_start_naming_file_and_field(string file, string path, string message)
+    {
+        CopyContent();
+        Remove(Path.Combine(dir, file), path.Split('/'));
+        using var host = new HeadlessHost(contentDir: dir);
+
+        var fault = Assert.Throws<ContentException>(() => SceneTemplate.Start(host.World));
+
+        Assert.StartsWith(message, fault.Message);
+    }
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    private static void Remove(string file, string[] steps)
+    {
+        var root = JsonNode.Parse(File.ReadAllText(file))!;
+        var parent = steps[..^1].Aggregate(root, (node, key) => node[key]!);
+        if (parent is JsonArray list)
+            list.RemoveAt(int.Parse(steps[^1]));
+        else
+            parent.AsObject().Remove(steps[^1]);
+        File.WriteAllText(file, root.ToJsonString());
+    }
+
+    private void CopyContent()
+    {
+        foreach (string file in Content.List("", "*"))
+        {
+            var copy = new FileInfo(Path.Combine(dir, file));
+            copy.Directory!.Create();
+            File.Copy(Content.PathOf(file), copy.FullName);
+        }
+    }
+}
