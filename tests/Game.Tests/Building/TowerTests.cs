@@ -133,7 +133,8 @@ public sealed class TowerTests
     {
         var tiers = Enumerable.Repeat(new EntityBattleSpell_MagePassiveConfig(value), count).ToList();
 
-        var fault = Assert.Throws<ContentException>(() => Tuning.CheckTiers("towers.json", "mage.passive", tiers, 3));
+        var fault = Assert.Throws<ContentException>(
+            () => TuningCheck.RunTiers("towers.json", "mage.passive", tiers, 3));
 
         Assert.Equal(message, fault.Message);
     }

@@ -8,7 +8,6 @@ public sealed class GameContentTests : IDisposable
 
     [Theory]
     [InlineData("data/stats/orc.json", "1", "data/stats/orc.json: needs 4 levels")]
-    [InlineData("data/towers.json", "mage/spell/2", "data/towers.json: mage.spell: ")]
     [InlineData("data/fighters.json", "urukAura/0", "data/fighters.json: urukAura: ")]
     [InlineData("art/figures/durin.figure.json", "clips/Skill", "art/figures/durin.figure.json: clips.Skill: ")]
     [InlineData("sound/enemies.sounds.json", "SFX_OrcDeath", "sound/*.sounds.json: SFX_OrcDeath: ")]

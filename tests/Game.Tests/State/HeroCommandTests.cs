@@ -37,6 +37,20 @@ public sealed class HeroCommandTests
     }
 
     [Fact]
+    public void A_hero_who_falls_while_aiming_does_not_get_up_to_cast()
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero;
+        var body = hero.Object.Get<HeroAnimHandler>().Skeletons[0];
+        game.Press(HUD.Instance.BtnHeroSkill.BtnSkillSelect);
+
+        hero.Kill();
+        game.TryTap(Vector2.Zero);
+
+        Assert.Equal("Death", body.Clip.Name);
+    }
+
+    [Fact]
     public void The_lightning_can_be_called_off_and_returns_three_minutes_after_a_strike()
     {
         using var game = Arena.Open();

@@ -56,6 +56,23 @@ public sealed class TowerCommandTests
     }
 
     [Fact]
+    public void A_second_command_for_a_slot_is_refused_while_the_first_still_runs()
+    {
+        using var game = Arena.Open();
+        var (battle, slot) = (game.Battle, game.Battle.Map.BuildingSlots[0]);
+        Assert.True(battle.Build(slot, BuildingType.Archer));
+        var (gold, tower) = (battle.Gold, slot.Building!);
+
+        game.TryTap(slot.GetBuildPosition());
+        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Build, HUD_BuildingPanel_BuildType.Mage);
+        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
+        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Sell);
+        game.Run(2);
+
+        Assert.Equal((gold, tower, 1), (battle.Gold, slot.Building, tower.Level().Now()));
+    }
+
+    [Fact]
     public void A_rally_order_is_taken_only_on_walkable_ground()
     {
         using var game = Arena.Open();
