@@ -40,11 +40,13 @@ internal static class Launcher
     {
         try
         {
+            using var signals = new QuitSignals();
             using var folder = new DataFolder(dataDir);
             Preloader.Start();
             using var window = new GameWindow(Title);
             using var world = new World(new() { DataDir = folder.Path, Seed = Random.Shared.Next() });
             world.SetState(new LogFile(world.LogBook, Path.Combine(folder.Path, "game.log"), TimeProvider.System));
+            signals.Forward(world.RequestQuit);
             using var host = new WindowHost(world, window);
 
             start(world);

@@ -3,13 +3,13 @@ using Desktop;
 using StandIns;
 using Vantor.SDK;
 
+string userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for the saved game and the log",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        Launcher.Title),
+    DefaultValueFactory = _ => Path.Combine(userData, Launcher.Title),
 };
 var server = new Option<Uri?>("--server")
 {
@@ -39,5 +39,5 @@ command.SetAction(given =>
         : Launcher.Play(given.GetRequiredValue(dataDir), sdk);
 });
 
-// The window host handles Ctrl+C itself, to quit in order.
+// The launcher handles Ctrl+C itself, to quit in order.
 return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -15,9 +15,15 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(AudioMixer mixer)
     {
         mixerHandle = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
+        nint feedState = GCHandle.ToIntPtr(mixerHandle);
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = 2,
+            freq = AudioClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, feedState);
         mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
         if (!mixer.HasDevice)
             Log.Info($"No sound: {SDL_GetError()}");

@@ -26,7 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open the game's window on.");
 
         var size = FirstSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         SdlError.ThrowUnless(window != null, "Can't open the game's window");
         SDL_SetWindowMinimumSize(window, 480, 270);
@@ -58,19 +60,20 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Picture icon)
     {
         using var raster = new Raster(icon, IconSide / icon.Box.Width, isGrey: false, isPremultiplied: false);
-        var surface = SDL_CreateSurfaceFrom(raster.Width, raster.Height, Renderer.PixelFormat, raster.Pixels, raster.Pitch);
+        var surface = SDL_CreateSurfaceFrom(
+            raster.Width, raster.Height, Renderer.PixelFormat, raster.Pixels, raster.Pitch);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
 
-    /// <summary>Rasterises the parts of all sheets in the background, so that nothing stalls at its first appearance.</summary>
+    /// <summary>Rasterises the parts of all sheets in the background, so that none stalls a frame later.</summary>
     public void WarmArt()
     {
         var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts);
         renderer.Warm(parts, toParse: UpcomingPictures.All);
     }
 
-    /// <summary>Does the greater part of a picture's rasterising in advance. Safe on any thread, window or not.</summary>
+    /// <summary>Does most of a picture's rasterising in advance. Safe on any thread, window or not.</summary>
     public static void Parse(Picture picture) => Outline.Of(picture);
 
     public void Draw()
@@ -124,6 +127,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private Vector2 ToScreen(Vector2 point) => (point - PictureArea.Min) / PictureArea.Size * Screen.Size;
 
+    private Rect ReadSafeArea()
+    {
+        SDL_Rect safe;
+        if (!SDL_GetWindowSafeArea(window, &safe))
+            return Screen.Area;
+        var area = new Rect(safe.x, safe.y, safe.w, safe.h);
+        return Rect.Between(ToScreen(area.Min), ToScreen(area.Max)).Intersect(Screen.Area);
+    }
+
     private PointerEvent? ToPointerEvent(in SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(PointerAction.Move, new(e.motion.x, e.motion.y)),
@@ -159,9 +171,7 @@ public sealed unsafe class GameWindow : IDisposable
                 world.SetBackground(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
-                SDL_Rect safe;
-                if (SDL_GetWindowSafeArea(window, &safe))
-                    Screen.SafeArea = Rect.Between(ToScreen(new(safe.x, safe.y)), ToScreen(new(safe.x + safe.w, safe.y + safe.h))).Intersect(Screen.Area);
+                Screen.SafeArea = ReadSafeArea();
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.DropTextures();

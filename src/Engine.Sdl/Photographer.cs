@@ -7,7 +7,7 @@ namespace Engine.Sdl;
 /// <summary>Writes what a window of a given size would show to a PNG file. Needs no display.</summary>
 public sealed unsafe class Photographer : IDisposable
 {
-    /// <summary>The software renderer doesn't smooth what is turned, so it draws larger and the result is reduced.</summary>
+    /// <summary>The software renderer doesn't smooth what is turned, so it draws large and is reduced.</summary>
     private const int Oversampling = 2;
 
     private readonly SDL_Surface* surface;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Engine.Sdl;
 
@@ -11,12 +10,9 @@ public sealed class WindowHost(World world, GameWindow window) : IDisposable
     private double lastFrame;
     private double nextFrame;
 
-    /// <summary>Runs frames until the window is closed or the process is told to end, then quits in order.</summary>
+    /// <summary>Runs frames until the window is closed or the world is asked to quit, then quits in order.</summary>
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-
         lastFrame = clock.Elapsed.TotalSeconds;
         RunFrame();
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -28,12 +24,6 @@ public sealed class WindowHost(World world, GameWindow window) : IDisposable
     }
 
     public void Dispose() => audio.Dispose();
-
-    private void OnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        world.RequestQuit();
-    }
 
     private void RunFrame()
     {

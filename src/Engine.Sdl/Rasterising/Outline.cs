@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Engine.Sdl;
 
-/// <summary>A picture parsed into drawing commands, from which a raster of any size is made. Safe on any thread.</summary>
+/// <summary>A picture parsed into drawing commands, for rasters of any size. Safe on any thread.</summary>
 internal sealed class Outline
 {
     /// <summary>The room given to a part of a sheet, whose extent is known only once it has been drawn.</summary>
@@ -56,7 +56,8 @@ internal sealed class Outline
 
     private static void DrawGlyph(SKCanvas canvas, GlyphPicture glyph)
     {
-        using var font = new SKFont(Typefaces.GetValue(glyph.Font, key => SKTypeface.FromFile(key.Path)), GlyphPicture.Em);
+        var typeface = Typefaces.GetValue(glyph.Font, key => SKTypeface.FromFile(key.Path));
+        using var font = new SKFont(typeface, GlyphPicture.Em);
         font.Hinting = SKFontHinting.None;
         using var path = font.GetTextPath(glyph.Character.ToString(), SKPoint.Empty);
         using var paint = new SKPaint

@@ -28,7 +28,8 @@ internal sealed class Raster : IDisposable
         // A clear margin lets the edge of a turning part fade out instead of being cut.
         var margin = new Vector2(outline.IsCut ? 0 : 2);
         var corner = Vector2.Round(bounds.Min * Scale, MidpointRounding.ToNegativeInfinity) - margin;
-        var size = Vector2.Round(bounds.Max * Scale - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity) + margin - corner;
+        var end = Vector2.Round(bounds.Max * Scale - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
+        var size = end + margin - corner;
         bitmap = new(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -84,8 +85,9 @@ internal sealed class Raster : IDisposable
         for (int y = ink.Top; y < ink.Bottom; y++)
         {
             var row = texels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and int left)
-                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+            int left = row.IndexOfAnyExcept(0u), right = row.LastIndexOfAnyExcept(0u) + 1;
+            if (left >= 0)
+                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, right));
         }
 
         return SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), bitmap.Info.Rect);

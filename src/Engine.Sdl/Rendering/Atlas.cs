@@ -2,7 +2,7 @@ using SDL;
 
 namespace Engine.Sdl;
 
-/// <summary>The renderer's textures. Small rasters share pages; those longest unused go when memory runs short.</summary>
+/// <summary>The renderer's textures. Small rasters share pages; the stalest go when memory runs short.</summary>
 internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     private const int PageSide = 2048;
@@ -46,7 +46,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         open = null;
     }
 
-    private Page? Stalest() => pages.Where(page => page != open && page.LastUsedFrame < Frame).MinBy(page => page.LastUsedFrame);
+    private Page? Stalest() =>
+        pages.Where(page => page != open && page.LastUsedFrame < Frame).MinBy(page => page.LastUsedFrame);
 
     private Page Keep(Page page)
     {

@@ -59,7 +59,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
         return (int)(Math.Max(size.X, size.Y) / LongestSoftwareSide) + 1;
     }
 
-    /// <summary>The part of the art to sample. A stretched side stays half a texel in, or its ends would fade.</summary>
+    /// <summary>What to sample. A stretched side stays half a texel in, or its ends would fade.</summary>
     private static Rect Sampled(Rect art, Tile tile, in Matrix3x2 toDevice)
     {
         var inset = new Vector2(
@@ -67,6 +67,8 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
             Math.Abs(toDevice.M22) > 1.5f * tile.Scale ? 1 : 0);
         return Rect.Around(art.Centre, Vector2.Max(Vector2.Zero, art.Size - inset / tile.Scale));
     }
+
+    private static SDL_FPoint ToPoint(Vector2 vector) => new() { x = vector.X, y = vector.Y };
 
     private SDL_BlendMode BlendingOf(in Quad quad, Tile tile) => quad switch
     {
@@ -111,7 +113,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
             // The slices of a panel meet on whole pixels, or seams would show.
             var at = isUpright && quad.Crop != null ? Vector2.Round(corner.Device + new Vector2(0.01f)) : corner.Device;
             var uv = tile.TextureCoordinate(Vector2.Clamp(corner.Art, sampled.Min, sampled.Max));
-            vertices.Add(new() { position = new() { x = at.X, y = at.Y }, color = colour, tex_coord = new() { x = uv.X, y = uv.Y } });
+            vertices.Add(new() { position = ToPoint(at), color = colour, tex_coord = ToPoint(uv) });
         }
 
         for (int last = first + 2; last < vertices.Count; last++)

@@ -38,7 +38,8 @@ internal sealed unsafe class Page : IDisposable
     public Tile? Add(Raster raster)
     {
         int index = shelves.FindIndex(shelf =>
-            raster.Height <= shelf.Height && raster.Height >= shelf.Height * 0.6f && shelf.Used + raster.Width <= width);
+            raster.Height <= shelf.Height && raster.Height >= shelf.Height * 0.6f
+            && shelf.Used + raster.Width <= width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Y + shelves[^1].Height;

@@ -56,6 +56,7 @@ internal sealed unsafe class Renderer : IDisposable
         cache.Prepare(quads[..firstSeen]);
         quads = quads[firstSeen..];
         cache.Resolve(quads, tiles);
+        cache.ReportFailures();
         for (int i = 0; i < quads.Length; i++)
             batch.Add(quads[i], tiles[i]!, density);
 
@@ -64,7 +65,8 @@ internal sealed unsafe class Renderer : IDisposable
         atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
     }
 
-    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) => cache.Warm(toRasterise, toParse);
+    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) =>
+        cache.Warm(toRasterise, toParse);
 
     /// <summary>After the graphics device was lost: everything is rasterised again as it is needed.</summary>
     public void DropTextures() => atlas.Dispose();

@@ -13,6 +13,10 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     private const float Large = 400;
     private const int UploadsPerFrame = 24;
 
+    /// <summary>Stands in for a picture that can't be drawn.</summary>
+    private static readonly Picture Blank = Picture.FromSvg("blank", "<svg xmlns='http://www.w3.org/2000/svg'/>");
+
+    private readonly ConcurrentQueue<Exception> failures = new();
     private readonly Dictionary<Picture, List<Version>> versions = [];
     private readonly HashSet<Request> underway = [];
     private readonly List<Request> needed = [];
@@ -54,16 +58,35 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     {
         var thread = new Thread(() =>
         {
-            foreach (var picture in toParse.TakeWhile(_ => !closing.IsCancellationRequested))
-                Outline.Of(picture);
-            foreach (var picture in toRasterise.TakeWhile(_ => !closing.IsCancellationRequested))
-                RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false));
+            WarmEach(toParse, picture => Outline.Of(picture));
+            WarmEach(toRasterise, picture =>
+                RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false)));
         });
         (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);
         thread.Start();
     }
 
+    /// <summary>Logs what went wrong on the other threads, where an exception would end the process.</summary>
+    public void ReportFailures()
+    {
+        while (failures.TryDequeue(out var failure))
+            Log.Failure(failure);
+    }
+
     public void Dispose() => closing.Cancel();
+
+    private void WarmEach(IEnumerable<Picture> pictures, Action<Picture> warm)
+    {
+        try
+        {
+            foreach (var picture in pictures.TakeWhile(_ => !closing.IsCancellationRequested))
+                warm(picture);
+        }
+        catch (Exception failure)
+        {
+            failures.Enqueue(failure);
+        }
+    }
 
     private Tile? Find(in Quad quad, bool isSeen)
     {
@@ -109,7 +132,18 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
         return Density * MathF.ScaleB((halfOctaves & 1) == 0 ? 1 : 1.4142135f, halfOctaves >> 1);
     }
 
-    private Raster Render(Request request) => new(request.Picture, request.Scale, request.IsGrey, !isSoftware);
+    private Raster Render(Request request)
+    {
+        try
+        {
+            return new(request.Picture, request.Scale, request.IsGrey, !isSoftware);
+        }
+        catch (Exception failure)
+        {
+            failures.Enqueue(new InvalidOperationException($"Can't draw {request.Picture}.", failure));
+            return new(Blank, request.Scale, isGrey: false, !isSoftware);
+        }
+    }
 
     private void RenderInBackground(Request request) => finished.Enqueue((request, Render(request)));
 
@@ -121,8 +155,9 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
             if (!versions.TryGetValue(request.Picture, out var known))
                 versions[request.Picture] = known = [];
             known.RemoveAll(static version => version.Tile.Page.IsDisposed);
+            bool isCut = request.Picture is SvgPicture { IsCutToBox: true };
             if (!known.Exists(version => (version.Scale, version.IsGrey) == (request.Scale, request.IsGrey)))
-                known.Add(new(request.Scale, request.IsGrey, atlas.Add(raster, request.Picture is SvgPicture { IsCutToBox: true })));
+                known.Add(new(request.Scale, request.IsGrey, atlas.Add(raster, isCut)));
         }
     }
 

@@ -39,7 +39,8 @@ public static class SoundBank
             }
         }
 
-        return new(name, recipe.Seconds, recipe.IsMusic ? AudioGroup.Music : AudioGroup.Effects, () => recipe.Render(instruments));
+        var group = recipe.IsMusic ? AudioGroup.Music : AudioGroup.Effects;
+        return new(name, recipe.Seconds, group, () => recipe.Render(instruments));
     }
 
     private static void Check(Layer[] layers, string file, string field)

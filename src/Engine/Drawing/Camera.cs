@@ -21,9 +21,4 @@ public sealed class Camera
     public Vector2 WorldToScreen(Vector2 point) => (point - Position) * Zoom + Screen.Size / 2;
 
     public Vector2 ScreenToWorld(Vector2 point) => (point - Screen.Size / 2) / Zoom + Position;
-
-    /// <summary>The viewport runs from (0, 0) at the lower left to (1, 1).</summary>
-    public Vector2 WorldToViewport(Vector2 point) => (point - Position) * PixelsPerUnit / Screen.Size + new Vector2(0.5f);
-
-    public Vector2 ViewportToWorld(Vector2 point) => (point - new Vector2(0.5f)) * Screen.Size / PixelsPerUnit + Position;
 }

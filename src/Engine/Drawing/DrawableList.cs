@@ -39,13 +39,20 @@ internal sealed class DrawableList
             if (!drawable.Visible || drawable.Tint.A <= 0)
                 continue;
             ref readonly var toWorld = ref drawable.Object.ToWorld;
-            drawable.Draw(new Pen(list)
+            try
             {
-                Transform = ArtToWorld * toWorld * toScreen,
-                Detail = zoom * (drawable.RestScale ?? LongerAxis(toWorld)),
-                Tint = drawable.Tint,
-                IsAdditive = drawable.IsAdditive,
-            });
+                drawable.Draw(new Pen(list)
+                {
+                    Transform = ArtToWorld * toWorld * toScreen,
+                    Detail = zoom * (drawable.RestScale ?? LongerAxis(toWorld)),
+                    Tint = drawable.Tint,
+                    IsAdditive = drawable.IsAdditive,
+                });
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure);
+            }
         }
     }
 

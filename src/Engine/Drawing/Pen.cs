@@ -17,7 +17,7 @@ public readonly record struct Pen(DrawList List)
 
     /// <summary>A pen whose origin is at a point of this one's space, at a lasting scale.</summary>
     public Pen At(Vector2 origin, float scale = 1) =>
-        this with { Transform = new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y) * Transform, Detail = Detail * scale };
+        this with { Transform = Maths.Transform(origin, 0, new(scale)) * Transform, Detail = Detail * scale };
 
     public ref Quad Draw(Picture picture) => ref Draw(picture, Matrix3x2.Identity, Colour.White);
 

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Something that a renderer can rasterise, in art pixels with y down. Immutable and shared by all worlds.</summary>
+/// <summary>What a renderer can rasterise, in art pixels with y down. Immutable and shared by all worlds.</summary>
 public abstract class Picture(string name, Rect box)
 {
     public const float PixelsPerUnit = 80;
@@ -8,7 +8,11 @@ public abstract class Picture(string name, Rect box)
     /// <summary>A white square to tint and stretch.</summary>
     public static Picture Solid { get; } = FromSvg(
         "solid",
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect x="-4" y="-4" width="16" height="16" fill="#fff"/></svg>""");
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <rect x="-4" y="-4" width="16" height="16" fill="#fff"/>
+        </svg>
+        """);
 
     public string Name { get; } = name;
 
@@ -22,7 +26,7 @@ public abstract class Picture(string name, Rect box)
     public static Picture Load(string name) =>
         name.Split('#') is [var sheet, var part] ? SvgSheet.Load(sheet).Part(part) : SvgSheet.Load(name).Whole;
 
-    /// <summary>A picture composed in code. Make it once, e.g. through <see cref="Content.Load"/>, and keep it.</summary>
+    /// <summary>A picture composed in code. Make it once, e.g. through <see cref="Content.Load"/>.</summary>
     public static Picture FromSvg(string name, string markup) => new SvgSheet(name, markup).Whole;
 
     public override string ToString() => Name;

@@ -8,13 +8,5 @@ public sealed class Sprite : Drawable
     /// <summary>How much of a clockwise sweep from twelve o'clock shows, from 0 to 1.</summary>
     public float RadialFill { get; set; } = 1;
 
-    /// <summary>The part of the picture that shows, in art pixels.</summary>
-    public Rect? Crop { get; set; }
-
-    protected internal override void Draw(in Pen pen)
-    {
-        ref var quad = ref pen.Draw(Picture);
-        quad.RadialFill = RadialFill;
-        quad.Crop = Crop;
-    }
+    protected internal override void Draw(in Pen pen) => pen.Draw(Picture).RadialFill = RadialFill;
 }

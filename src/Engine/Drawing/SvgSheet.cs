@@ -45,7 +45,8 @@ public sealed partial class SvgSheet
     public IReadOnlyCollection<Picture> Parts => parts.Values;
 
     /// <summary>The names of all SVG files under content/art.</summary>
-    public static IEnumerable<string> Names => Content.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
+    public static IEnumerable<string> Names =>
+        Content.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
 
     public static SvgSheet Load(string name) =>
         Content.Load($"art/{name}.svg", () => new SvgSheet(name, Content.ReadText($"art/{name}.svg")));
@@ -90,7 +91,7 @@ public sealed partial class SvgSheet
             : throw new ContentException(file, $"{element.Attribute("id")?.Value} {attribute}", "needs four numbers");
     }
 
-    /// <summary>The part with only what it refers to, so that a large sheet is not parsed again for each part.</summary>
+    /// <summary>The part with only what it refers to, so that a sheet is not parsed again for each part.</summary>
     private string PartDocument(XElement group)
     {
         var needed = new List<XElement> { group };
@@ -118,7 +119,8 @@ public sealed partial class SvgSheet
 
     private string Document(IEnumerable<XElement> content)
     {
-        var inherited = root.Attributes().Where(found => found.Name.LocalName is not ("viewBox" or "width" or "height"));
+        var inherited = root.Attributes()
+            .Where(found => found.Name.LocalName is not ("viewBox" or "width" or "height"));
         return new XElement(root.Name, inherited, content).ToString(SaveOptions.DisableFormatting);
     }
 }

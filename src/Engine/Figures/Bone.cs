@@ -16,7 +16,7 @@ internal sealed class Bone(FigureFile.BoneEntry rest, int parent, Picture? part,
     /// <summary>The scale to rasterise the part for, its parents' included.</summary>
     public float Detail { get; set; }
 
-    /// <summary>Its own share of <see cref="Detail"/>. A little squash and stretch is not worth a second raster.</summary>
+    /// <summary>Its own share of <see cref="Detail"/>. A little squash is not worth a second raster.</summary>
     public float OwnDetail =>
         Math.Max(Math.Abs(restScale.X), Math.Abs(restScale.Y)) * (track?.Growth > 1.5f ? Math.Min(track.Growth, 4) : 1);
 

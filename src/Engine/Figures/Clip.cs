@@ -29,14 +29,17 @@ public sealed class Clip
         {
             var (transform, alpha) = bones[i].Pose(progress);
             int parent = bones[i].Parent;
-            poses[i] = parent < 0 ? (transform, alpha) : (transform * poses[parent].Transform, alpha * poses[parent].Alpha);
+            poses[i] = parent < 0
+                ? (transform, alpha)
+                : (transform * poses[parent].Transform, alpha * poses[parent].Alpha);
         }
 
         for (int i = 0; i < bones.Length; i++)
         {
             var bone = bones[i];
-            if (bone.Part != null && poses[i].Alpha > 0.004f)
-                pen.Draw(bone.Part, poses[i].Transform, bone.Tint.Fade(poses[i].Alpha), bone.Detail).IsAdditive |= bone.IsAdditive;
+            var (transform, alpha) = poses[i];
+            if (bone.Part != null && alpha > 0.004f)
+                pen.Draw(bone.Part, transform, bone.Tint.Fade(alpha), bone.Detail).IsAdditive |= bone.IsAdditive;
         }
     }
 }

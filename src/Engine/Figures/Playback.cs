@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Where a figure is in its clip. It is worked out from the clock when asked, so it costs no frame time.</summary>
+/// <summary>Where a figure is in its clip. Worked out from the clock when asked, it costs no frame time.</summary>
 internal sealed class Playback(Figure figure, Clock clock)
 {
     private double markedAt;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>An animated figure in the world, in scaled time. A negative horizontal scale of its object mirrors it.</summary>
+/// <summary>An animated figure in the world, in scaled time. A negative x scale of its object mirrors it.</summary>
 public sealed class Skeleton(Figure figure) : Drawable
 {
     private readonly Playback playback = new(figure, Clock.Scaled);

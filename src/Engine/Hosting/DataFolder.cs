@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
+    private const string ProbeName = ".probe";
 
     private readonly FileStream hold;
 
@@ -12,15 +13,14 @@ public sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            string lockPath = System.IO.Path.Combine(Path, LockName);
-            hold = new(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
-        }
-        catch (IOException) when (File.Exists(System.IO.Path.Combine(path, LockName)))
-        {
-            throw new HostException($"The data folder {path} is in use by another running copy of the game.");
+            hold = Lock();
+
+            // A lock file that a crash left behind opens even where no new file can be made.
+            OpenAlone(ProbeName).Dispose();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            hold?.Dispose();
             throw new HostException($"The data folder {path} can't be written: {fault.Message}");
         }
     }
@@ -28,4 +28,24 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     public void Dispose() => hold.Dispose();
+
+    private FileStream Lock()
+    {
+        try
+        {
+            return OpenAlone(LockName);
+        }
+        catch (IOException) when (File.Exists(System.IO.Path.Combine(Path, LockName)))
+        {
+            throw new HostException($"The data folder {Path} is in use by another running copy of the game.");
+        }
+    }
+
+    private FileStream OpenAlone(string name) => new(
+        System.IO.Path.Combine(Path, name),
+        FileMode.OpenOrCreate,
+        FileAccess.Write,
+        FileShare.None,
+        bufferSize: 0,
+        FileOptions.DeleteOnClose);
 }

@@ -13,7 +13,8 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="dataDir">Left out: a throwaway folder that goes with the host.</param>
     /// <param name="calendar">Handed from one host to the next, it lets time go on across a restart.</param>
-    public HeadlessHost(int seed = 0, string? dataDir = null, ManualCalendar? calendar = null, string? contentDir = null)
+    public HeadlessHost(
+        int seed = 0, string? dataDir = null, ManualCalendar? calendar = null, string? contentDir = null)
     {
         Calendar = calendar ?? new();
         dataDir ??= (throwawayDir = Directory.CreateTempSubdirectory("oakenward-")).FullName;
@@ -37,7 +38,7 @@ public sealed class HeadlessHost : IDisposable
     public List<LogEntry> Logged { get; } = [];
     public List<string> Failures { get; } = [];
 
-    /// <summary>The simulated seconds that work on other threads, such as a request, takes if it is begun now.</summary>
+    /// <summary>The simulated seconds that work on other threads, such as a request, takes from now on.</summary>
     public float Latency
     {
         get => World.Inbox.Latency;

@@ -11,7 +11,6 @@ public static class Input
 
     public static bool WasPressed => State.WasPressed;
     public static bool IsHeld => State.IsHeld;
-    public static bool IsPointerOverUi => State.IsPointerOverUi;
 
     /// <summary>The primary pointer went down in this frame and not on the interface.</summary>
     public static bool WasPressedInWorld => State is { WasPressed: true, IsPointerOverUi: false };
@@ -22,5 +21,10 @@ public static class Input
     private static InputState State => World.Current.State<InputState>();
 
     /// <summary>Called by the host; takes effect at the start of the next frame.</summary>
-    public static void Report(PointerEvent pointerEvent) => State.Queue.Enqueue(pointerEvent);
+    public static void Report(PointerEvent pointerEvent)
+    {
+        // A press on the bars round the picture must not reach what lies unseen beyond its edge.
+        if (pointerEvent.Action != PointerAction.Down || Screen.Area.Contains(pointerEvent.Position))
+            State.Queue.Enqueue(pointerEvent);
+    }
 }

@@ -7,7 +7,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static Colour White => new(1, 1, 1);
     public static Colour Black => new(0, 0, 0);
-    public static Colour Clear => new(0, 0, 0, 0);
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -43,7 +43,8 @@ internal sealed class ParticleCloud(ParticleStyle style)
             float age = particle.Age, size = particle.Size * float.Lerp(1, style.EndSize, age);
             float alpha = Math.Min(age < style.Fade.In ? age / style.Fade.In : 1, (1 - age) / style.Fade.Out);
             var colour = Colour.Lerp(style.StartColour, style.EndColour ?? style.StartColour, age).Fade(alpha);
-            var placement = Maths.Transform(particle.Position - origin, float.DegreesToRadians(particle.Angle), new(size));
+            float angle = float.DegreesToRadians(particle.Angle);
+            var placement = Maths.Transform(particle.Position - origin, angle, new(size));
             pen.Draw(style.Picture, placement, colour, detail).IsAdditive |= style.IsAdditive;
         }
     }

@@ -40,7 +40,7 @@ public abstract class Component
         set => Object.Position = value;
     }
 
-    /// <summary>Cancelled when the component stops being live. A routine passes it to its waits to end with it.</summary>
+    /// <summary>Cancelled when the component stops being live. A routine passes it to its waits.</summary>
     protected CancellationToken WhileLive => (whileLive ??= new()).Token;
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
@@ -110,7 +110,7 @@ public abstract class Component
         }
     }
 
-    /// <summary>Once, when its object enters the scene, active or not. The rest of the template exists by then.</summary>
+    /// <summary>Once, when its object enters the scene, active or not. Its whole template exists by then.</summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnActivate() { }
@@ -135,7 +135,8 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     /// <summary>Calls at the next frame and then every interval of scaled time, until stopped or destroyed.</summary>
-    protected void Repeat(Action call, float interval) => RepeatAsync(call, interval, (repeats ??= new()).Token).Forget();
+    protected void Repeat(Action call, float interval) =>
+        RepeatAsync(call, interval, (repeats ??= new()).Token).Forget();
 
     protected void StopRepeating() => Cancel(ref repeats);
 

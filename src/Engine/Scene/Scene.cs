@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The objects of the running world. There is one scene for the whole run, so all that is added stays.</summary>
+/// <summary>The objects of the running world. One scene lasts the whole run, so all that is added stays.</summary>
 public static class Scene
 {
     public static IReadOnlyList<SceneObject> Roots => World.Current.Scene.Roots;

@@ -5,11 +5,6 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name { get; } = name;
 
-    /// <summary>The template registered under the name in this world, if any.</summary>
-    public static Template? Find(string name) => World.Current.State<Registry>().GetValueOrDefault(name);
-
-    public void Register() => World.Current.State<Registry>()[Name] = this;
-
     /// <summary>Builds a copy and brings it to life under the parent, or at the scene's root.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {
@@ -17,6 +12,4 @@ public sealed class Template(string name, Action<SceneObject> build)
         build(root);
         return parent?.AddChild(root) ?? Scene.Add(root);
     }
-
-    private sealed class Registry : Dictionary<string, Template>;
 }

@@ -55,8 +55,11 @@ public sealed class Font
         }
     }
 
-    private int Table(string tag) =>
-        I32(Enumerable.Range(0, U16(4)).Select(i => 12 + i * 16).First(at => Ascii.Equals(data.AsSpan(at, 4), tag)) + 8);
+    private int Table(string tag)
+    {
+        var entries = Enumerable.Range(0, U16(4)).Select(i => 12 + i * 16);
+        return I32(entries.First(at => Ascii.Equals(data.AsSpan(at, 4), tag)) + 8);
+    }
 
     private int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
 

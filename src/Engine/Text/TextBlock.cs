@@ -25,9 +25,9 @@ public sealed class TextBlock
         }
 
         if (style.Shadow > 0)
-            DrawGlyphs(pen, style.OutlineColour, style.Shadow, asOutline: true);
+            DrawGlyphs(pen, TextStyle.OutlineColour, style.Shadow, asOutline: true);
         if (style.Outline > 0)
-            DrawGlyphs(pen, style.OutlineColour, 0, asOutline: true);
+            DrawGlyphs(pen, TextStyle.OutlineColour, 0, asOutline: true);
         DrawGlyphs(pen, style.Colour, 0, asOutline: false);
     }
 
@@ -44,7 +44,7 @@ public sealed class TextBlock
         {
             float widest = BreakLines(text, style.Font, wraps && room.X > 0 ? room.X / size : float.MaxValue);
             bool fits = (room.X <= 0 || widest * size <= room.X)
-                && (room.Y <= 0 || lines.Count == 1 || lines.Count * style.LineHeight * size <= room.Y);
+                && (room.Y <= 0 || lines.Count == 1 || lines.Count * TextStyle.LineHeight * size <= room.Y);
             if (fits || size < Smallest)
                 return;
         }
@@ -81,7 +81,7 @@ public sealed class TextBlock
     private void Place(string text, TextStyle style, Rect area, Vector2 align)
     {
         glyphs.Clear();
-        float lineHeight = style.LineHeight * size;
+        float lineHeight = TextStyle.LineHeight * size;
         float y = area.Y + (area.Height - lines.Count * lineHeight) * align.Y + lineHeight / 2 + Baseline * size;
         foreach (var (start, end, width) in lines)
         {

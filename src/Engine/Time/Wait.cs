@@ -26,7 +26,8 @@ public readonly struct Wait : ICriticalNotifyCompletion
     /// <summary>Scaled seconds. A wait of 0 ends at the next frame, also during a pause.</summary>
     public static Wait Seconds(float seconds, CancellationToken token = default) => For(seconds, Clock.Scaled, token);
 
-    public static Wait Unscaled(float seconds, CancellationToken token = default) => For(seconds, Clock.Unscaled, token);
+    public static Wait Unscaled(float seconds, CancellationToken token = default) =>
+        For(seconds, Clock.Unscaled, token);
 
     public static Wait Real(float seconds, CancellationToken token = default) => For(seconds, Clock.Real, token);
 

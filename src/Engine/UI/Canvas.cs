@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The root of a widget tree. It covers the screen, draws over the world and finds what a pointer is on.</summary>
+/// <summary>The root of a widget tree. It covers the screen, lies over the world and routes the pointer.</summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher is in front. A canvas inside another one is drawn by its own order.</summary>
@@ -44,7 +44,8 @@ public sealed class Canvas : Component
         return hit != null;
     }
 
-    internal static (bool IsHovered, bool IsHeld) PointerOn(Button button) => (All.Hovered == button, All.Held == button);
+    internal static (bool IsHovered, bool IsHeld) PointerOn(Button button) =>
+        (All.Hovered == button, All.Held == button);
 
     internal static void DrawAll(DrawList list)
     {
@@ -69,12 +70,7 @@ public sealed class Canvas : Component
             if (widget.Alpha <= 0)
                 return;
             (size, var toScreen) = widget.Place(size, pen.Transform);
-            pen = pen with { Transform = toScreen, Tint = pen.Tint.Fade(widget.Alpha), IsGrey = pen.IsGrey || widget.IsGrey };
-            pen = widget.Decorate(pen, size);
-            if (widget.Enabled)
-                widget.Draw(pen, size);
-            if (widget.ClipsChildren)
-                pen = pen with { Clip = new Rect(Vector2.Zero, size).Transform(pen.Transform).Intersect(pen.Clip ?? Screen.Area) };
+            pen = widget.Paint(pen with { Transform = toScreen }, size);
         }
 
         for (int i = 0; i < node.Children.Count; i++)

@@ -20,6 +20,7 @@ public sealed class FigureView : Widget
     protected internal override void Draw(in Pen pen, Vector2 size)
     {
         var feet = pen.At(size * Anchor.Bottom, Zoom);
-        playback?.Draw(feet with { Transform = Matrix3x2.CreateScale(IsMirrored ? -1 : 1, 1) * feet.Transform, IsUi = false });
+        var facing = Matrix3x2.CreateScale(IsMirrored ? -1 : 1, 1);
+        playback?.Draw(feet with { Transform = facing * feet.Transform, IsUi = false });
     }
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A picture in a rectangle: a panel if it has slices, otherwise as large as fits without distortion.</summary>
+/// <summary>A picture in a rectangle: a panel if it has slices, otherwise as large as fits undistorted.</summary>
 public class Image(Picture? picture = null) : Widget
 {
     public Image(string pictureName) : this(Picture.Load(pictureName)) { }
@@ -19,8 +19,6 @@ public class Image(Picture? picture = null) : Widget
     /// <summary>How much of a clockwise sweep from twelve o'clock shows, from 0 to 1. Not for panels.</summary>
     public float RadialFill { get; set; } = 1;
 
-    public bool IsAdditive { get; set; }
-
     /// <summary>A rectangle of one colour.</summary>
     public static Image Plain(Colour colour) => new(Picture.Solid) { Tint = colour, Stretches = true };
 
@@ -28,14 +26,14 @@ public class Image(Picture? picture = null) : Widget
     {
         if (Picture is not { Box: { IsEmpty: false } box } || RadialFill <= 0)
             return;
-        var own = pen with { IsAdditive = IsAdditive };
         if (Stretches || Picture.Stretch != null)
         {
-            own.Fill(Picture, new(Vector2.Zero, size), Tint, BorderScale);
+            pen.Fill(Picture, new(Vector2.Zero, size), Tint, BorderScale);
             return;
         }
 
         float scale = Math.Min(size.X / box.Width, size.Y / box.Height);
-        own.Draw(Picture, Maths.Transform(size / 2 - box.Centre * scale, 0, new(scale)), Tint, scale).RadialFill = RadialFill;
+        var placement = Maths.Transform(size / 2 - box.Centre * scale, 0, new(scale));
+        pen.Draw(Picture, placement, Tint, scale).RadialFill = RadialFill;
     }
 }

@@ -18,14 +18,12 @@ public sealed class Slider(Picture track, Picture fill) : Image(track)
     /// <summary>From the edge of the track to the fill.</summary>
     public float Padding { get; set; } = 3;
 
-    public Colour FillTint { get; set; } = Colour.White;
-
     protected internal override void Draw(in Pen pen, Vector2 size)
     {
         base.Draw(pen, size);
         if (Value <= 0)
             return;
         var full = new Rect(Vector2.Zero, size).Grow(-Padding);
-        pen.Fill(fill, full with { Width = full.Width * Value / MaxValue }, FillTint, BorderScale);
+        pen.Fill(fill, full with { Width = full.Width * Value / MaxValue }, Colour.White, BorderScale);
     }
 }

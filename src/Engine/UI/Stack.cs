@@ -1,11 +1,8 @@
 namespace Engine;
 
-/// <summary>Lays its active children out in a row or a column, by their own sizes.</summary>
+/// <summary>Lays its active children out in the middle of a row or a column, by their own sizes.</summary>
 public sealed class Stack(Vector2 axis, float spacing) : Widget
 {
-    /// <summary>Where the children gather: an <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Centre;
-
     public static Stack Row(float spacing) => new(Vector2.UnitX, spacing);
 
     public static Stack Column(float spacing) => new(Vector2.UnitY, spacing);
@@ -19,12 +16,12 @@ public sealed class Stack(Vector2 axis, float spacing) : Widget
                 length += Vector2.Dot(item.Size, axis) + spacing;
         }
 
-        float along = (Vector2.Dot(size, axis) - length) * Vector2.Dot(Align, axis);
+        float along = (Vector2.Dot(size, axis) - length) / 2;
         for (int i = 0; i < Object.Children.Count; i++)
         {
             if (Item(i) is not { } item)
                 continue;
-            item.At(Align * (Vector2.One - axis)).Offset = axis * along;
+            item.At(Anchor.Centre * (Vector2.One - axis)).Offset = axis * along;
             along += Vector2.Dot(item.Size, axis) + spacing;
         }
     }

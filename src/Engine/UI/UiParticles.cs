@@ -1,12 +1,11 @@
 namespace Engine;
 
-/// <summary>An emitter at the centre of a rectangle of the interface.</summary>
+/// <summary>An emitter at the centre of a rectangle of the interface, in unscaled time.</summary>
 public sealed class UiParticles(ParticleStyle style) : Widget
 {
     private readonly ParticleCloud cloud = new(style);
 
     public bool PlaysOnActivate { get; init; }
-    public bool RunsDuringPause { get; init; } = true;
 
     /// <summary>Makes the burst and starts the steady flow.</summary>
     public void Play() => cloud.Play(Vector2.Zero);
@@ -27,6 +26,5 @@ public sealed class UiParticles(ParticleStyle style) : Widget
         cloud.Clear();
     }
 
-    protected override void OnAfterMovement() =>
-        cloud.Advance(RunsDuringPause ? Time.UnscaledDelta : Time.Delta, Vector2.Zero);
+    protected override void OnAfterMovement() => cloud.Advance(Time.UnscaledDelta, Vector2.Zero);
 }

@@ -58,10 +58,32 @@ public class Widget : Component
     internal (Vector2 Size, Matrix3x2 ToScreen) Place(Vector2 parentSize, in Matrix3x2 parentToScreen)
     {
         var size = (AnchorMax - AnchorMin) * parentSize + Size;
-        var centre = (AnchorMin + (AnchorMax - AnchorMin) * Pivot) * parentSize + Offset + (Anchor.Centre - Pivot) * size;
+        var pivot = (AnchorMin + (AnchorMax - AnchorMin) * Pivot) * parentSize + Offset;
+        var centre = pivot + (Anchor.Centre - Pivot) * size;
         var placement = Maths.Transform(centre, float.DegreesToRadians(Angle), new(Scale));
         ArrangeChildren(size);
         return (size, Matrix3x2.CreateTranslation(-size / 2) * placement * parentToScreen);
+    }
+
+    /// <summary>Draws it and gives the pen for its children. A failure is logged and the frame goes on.</summary>
+    internal Pen Paint(Pen pen, Vector2 size)
+    {
+        pen = pen with { Tint = pen.Tint.Fade(Alpha), IsGrey = pen.IsGrey || IsGrey };
+        try
+        {
+            pen = Decorate(pen, size);
+            if (Enabled)
+                Draw(pen, size);
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+        }
+
+        if (!ClipsChildren)
+            return pen;
+        var area = new Rect(Vector2.Zero, size).Transform(pen.Transform);
+        return pen with { Clip = area.Intersect(pen.Clip ?? Screen.Area) };
     }
 
     /// <summary>Changes how it and its children are drawn, but not where they take presses.</summary>

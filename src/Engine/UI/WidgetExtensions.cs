@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Builds widget trees: <c>panel.Add("title", new Label(...)).At(Anchor.Top, 0, 24).Sized(300, 40)</c>.</summary>
+/// <summary>Builds widget trees: <c>panel.Add("title", label).At(Anchor.Top, 0, 24).Sized(300, 40)</c>.</summary>
 public static class WidgetExtensions
 {
     /// <summary>Puts the widget on a new child object.</summary>
@@ -8,9 +8,10 @@ public static class WidgetExtensions
         parent.AddChild(name).Add(widget);
 
     /// <inheritdoc cref="Add{T}(SceneObject, string, T)"/>
-    public static T Add<T>(this Widget parent, string name, T widget) where T : Widget => parent.Object.Add(name, widget);
+    public static T Add<T>(this Widget parent, string name, T widget) where T : Widget =>
+        parent.Object.Add(name, widget);
 
-    /// <summary>Pins the same point of the widget and of its parent together, x to the right and y down from there.</summary>
+    /// <summary>Pins one point of the widget to the same of its parent, x to the right and y down from there.</summary>
     public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0) where T : Widget
     {
         widget.AnchorMin = widget.AnchorMax = widget.Pivot = anchor;
@@ -44,5 +45,6 @@ public static class WidgetExtensions
         return widget;
     }
 
-    public static T Inset<T>(this T widget, float margin) where T : Widget => widget.Inset(margin, margin, margin, margin);
+    public static T Inset<T>(this T widget, float margin) where T : Widget =>
+        widget.Inset(margin, margin, margin, margin);
 }

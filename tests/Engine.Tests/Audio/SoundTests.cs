@@ -23,9 +23,11 @@ public sealed class SoundTests
     [Theory]
     [InlineData(AudioGroup.Music, 0.5f, 1)]
     [InlineData(AudioGroup.Effects, 0, 0)]
-    public async Task A_crowd_does_not_clip_and_a_switch_silences_only_its_group(AudioGroup muted, float least, float most)
+    public async Task A_crowd_does_not_clip_and_a_switch_silences_only_its_group(
+        AudioGroup muted, float least, float most)
     {
-        var clip = new AudioClip("hum", 1, AudioGroup.Effects, () => [.. Enumerable.Repeat(0.5f, 2 * AudioClip.SampleRate)]);
+        float[] hum = [.. Enumerable.Repeat(0.5f, 2 * AudioClip.SampleRate)];
+        var clip = new AudioClip("hum", 1, AudioGroup.Effects, () => hum);
         await clip.Samples;
         using var host = new HeadlessHost();
         AudioMixer.Main.HasDevice = true;

@@ -12,7 +12,8 @@ public sealed class PointerTests : IDisposable
     public PointerTests()
     {
         canvas.Add(new Canvas());
-        button = canvas.Add("panel", new Widget()).Inset(20).Add("button", new Button()).At(Anchor.BottomRight).Sized(100);
+        var panel = canvas.Add("panel", new Widget()).Inset(20);
+        button = panel.Add("button", new Button()).At(Anchor.BottomRight).Sized(100);
         button.Clicked += () => clicks++;
     }
 
@@ -59,6 +60,16 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(OnButton - InWorld, panned);
         Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_press_on_the_bars_round_the_picture_reaches_nothing()
+    {
+        host.Press(new(-10, 300));
+        Assert.False(Input.WasPressed);
+
+        host.Press(InWorld);
+        Assert.True(Input.WasPressedInWorld);
     }
 
     [Fact]

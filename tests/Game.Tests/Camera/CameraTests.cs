@@ -19,8 +19,8 @@ public sealed class CameraTests
             game.Host.Wheel(new(300, 200), -5);
         game.Host.Drag(middle, middle - new Vector2(400, 200));
         var limit = game.Battle.Map.GetMapLimitCollider();
-        Assert.True(Vector2.Distance(limit.Min, camera.ViewportToWorld(Vector2.Zero)) < 0.01f);
-        Assert.True(Vector2.Distance(limit.Max, camera.ViewportToWorld(Vector2.One)) < 0.01f);
+        Assert.True(Vector2.Distance(limit.Min, camera.ScreenToWorld(new(0, Screen.Height))) < 0.01f);
+        Assert.True(Vector2.Distance(limit.Max, camera.ScreenToWorld(new(Screen.Width, 0))) < 0.01f);
     }
 
     [Fact]

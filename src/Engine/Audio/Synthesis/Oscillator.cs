@@ -14,7 +14,8 @@ internal sealed class Oscillator
     {
         (wave, this.dice) = (layer.Wave, dice);
         float apart = MathF.Pow(2, layer.Detune / 1200);
-        var partials = layer.Partials ?? (layer.Detune > 0 ? [new(1, 0.6f), new(apart, 0.5f), new(1 / apart, 0.5f)] : [Vector2.One]);
+        var partials = layer.Partials
+            ?? (layer.Detune > 0 ? [new(1, 0.6f), new(apart, 0.5f), new(1 / apart, 0.5f)] : [Vector2.One]);
 
         // The higher a partial of something struck, the sooner it dies.
         tones = Array.ConvertAll(partials, partial => (
@@ -78,7 +79,7 @@ internal sealed class Oscillator
             .Select(x => 2 * Math.Min(x / Finger, (1 - x) / (1 - Finger)) - 1 + Noise() * 0.35f)];
     }
 
-    /// <summary>Reads the period round and round and smooths it on each pass, as a string loses its overtones.</summary>
+    /// <summary>Reads the period over and over and smooths it each time, as a string loses its overtones.</summary>
     private float NextOfWire(float step)
     {
         int at = (int)wirePosition, next = (at + 1) % wire.Length, previous = (at + wire.Length - 1) % wire.Length;

@@ -83,7 +83,10 @@ internal sealed record Recipe(
         foreach (var (start, beats, hertz) in staff.Read(BeatsPerBar))
         {
             if (!rendered.TryGetValue((beats, hertz), out float[][]? note))
-                rendered[(beats, hertz)] = note = Array.ConvertAll(instrument, layer => Synthesiser.Render(layer, hertz, beats * BeatSeconds, dice));
+            {
+                note = [.. instrument.Select(layer => Synthesiser.Render(layer, hertz, beats * BeatSeconds, dice))];
+                rendered[(beats, hertz)] = note;
+            }
 
             // A player leans on the beat and never strikes twice alike.
             float touch = (start % 1 == 0 ? 1 : 0.85f) * (0.9f + 0.2f * dice.NextSingle());

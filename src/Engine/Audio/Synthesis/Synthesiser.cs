@@ -44,7 +44,7 @@ internal static class Synthesiser
 
             float sample = oscillator.Next(pitch) + (layer.Breath > 0 ? oscillator.Noise() * layer.Breath : 0);
             if (layer.Vowels != null)
-                sample = 2.4f * mouth[0].Next(sample).Band + 2 * mouth[1].Next(sample).Band + 1.2f * mouth[2].Next(sample).Band;
+                sample = Speak(mouth, sample);
             sample = layer.LowPass == null ? sample : low.Next(sample).Low;
             sample = layer.BandPass == null ? sample : band.Next(sample).Band;
             sample = layer.HighPass == null ? sample : high.Next(sample).High;
@@ -64,9 +64,13 @@ internal static class Synthesiser
             : layer.Decay > 0 ? MathF.Exp(-SixtyDecibels * (time - layer.Attack) / layer.Decay)
             : 1;
         float released = time > length ? 1 - (time - length) / layer.Release : 1;
-        float tremolo = layer.Tremolo.Y > 0 ? 1 - layer.Tremolo.Y * (1 - MathF.Cos(MathF.Tau * layer.Tremolo.X * time)) / 2 : 1;
+        var (rate, depth) = (layer.Tremolo.X, layer.Tremolo.Y);
+        float tremolo = depth > 0 ? 1 - depth * (1 - MathF.Cos(MathF.Tau * rate * time)) / 2 : 1;
         return level * released * released * tremolo;
     }
+
+    private static float Speak(Span<Filter> mouth, float sample) =>
+        2.4f * mouth[0].Next(sample).Band + 2 * mouth[1].Next(sample).Band + 1.2f * mouth[2].Next(sample).Band;
 
     private static void Shape(Span<Filter> mouth, Layer layer, float progress)
     {
