@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new HostException("There is no display to open the game's window on.");
+        X11ClickFilter.Install();
 
         var size = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -60,10 +61,16 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Picture icon)
     {
         using var raster = new Raster(icon, IconSide / icon.Box.Width, isGrey: false, isPremultiplied: false);
-        var surface = SDL_CreateSurfaceFrom(
-            raster.Width, raster.Height, Renderer.PixelFormat, raster.Pixels, raster.Pitch);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        var ink = SDL_CreateSurfaceFrom(raster.Width, raster.Height, Renderer.PixelFormat, raster.Pixels, raster.Pitch);
+
+        // A raster is cut to its ink, and a desktop stretches an icon that is not square.
+        var square = SDL_CreateSurface(IconSide, IconSide, Renderer.PixelFormat);
+        var place = new SDL_Rect { x = (IconSide - raster.Width) / 2, y = (IconSide - raster.Height) / 2 };
+        SDL_SetSurfaceBlendMode(ink, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_BlitSurface(ink, null, square, &place);
+        SDL_SetWindowIcon(window, square);
+        SDL_DestroySurface(square);
+        SDL_DestroySurface(ink);
     }
 
     /// <summary>Rasterises the parts of all sheets in the background, so that none stalls a frame later.</summary>

@@ -52,7 +52,8 @@ public sealed class AudioMixer
 
     internal Voice Start(AudioClip clip, bool loops)
     {
-        var voice = new Voice(clip, loops, GainOf(clip.Group));
+        // A loop begins in the middle of its own tail, so it fades in.
+        var voice = new Voice(clip, loops, loops ? 0 : GainOf(clip.Group));
         if (HasDevice)
         {
             lock (gate)
