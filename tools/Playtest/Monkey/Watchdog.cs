@@ -25,7 +25,7 @@ public sealed class Watchdog
             new("The loading screen stays.", 60, () => IsUp<UILoadingScreen>() && !IsCoveredByAd),
             new("Time stands still for no reason.", 1, () => Time.Scale == 0 && !IsPaused && !IsCoveredByAd),
             new("Time runs behind a pause or an ad.", 1, () => Time.Scale != 0 && (IsPaused || IsCoveredByAd)),
-            new("No screen is up.", 1, () => MainScreens == 0 && !IsUp<UILoadingScreen>()),
+            new("No screen is up.", 1, () => MainScreens == 0 && !IsUp<UILoadingScreen>() && !IsCoveredByAd),
             new("Two screens are up at once.", 3, () => MainScreens > 1 && Time.Scale != 0),
             new("A battle runs without its HUD.", 1, () => game.Battle.IsRunning && !IsUp<HUD>()),
             new("A battle's dialog has outlived it.", 1, () =>
