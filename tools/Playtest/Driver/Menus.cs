@@ -3,6 +3,18 @@ namespace Playtest;
 /// <summary>The ways through the screens round a battle.</summary>
 public sealed class Menus(GameDriver game)
 {
+    /// <summary>Stands in for the saved game; everything after it is done with the pointer.</summary>
+    public static void Grant(BattleSetup setup)
+    {
+        var progress = PlayerDataManager.Instance;
+        if (progress.GetReachStage().CompareTo((setup.Stage, setup.Level)) < 0)
+            progress.ChangeReachStage(setup.Stage, setup.Level);
+        progress.ChangeHeroLevel(setup.Hero, setup.HeroLevel);
+        progress.ChangeHero(setup.Hero);
+        foreach (var kind in Enum.GetValues<BuildingType>())
+            progress.ChangeBuildingLevel(kind, setup.Upgrades);
+    }
+
     /// <summary>Sits out the start-up and its ads until the title screen takes presses.</summary>
     public void WaitForHome() =>
         game.RunUntil(() => AdsManager.Instance.IsLoaded && game.Screen<UIHome>().BtnStart.CanBePressed);
@@ -100,17 +112,5 @@ public sealed class Menus(GameDriver game)
         game.Press(game.Screen<UIPurchase>().BtnGold);
         game.Press(back);
         WaitForLobby();
-    }
-
-    /// <summary>Stands in for the saved game; everything after it is done with the pointer.</summary>
-    private static void Grant(BattleSetup setup)
-    {
-        var progress = PlayerDataManager.Instance;
-        if (progress.GetReachStage().CompareTo((setup.Stage, setup.Level)) < 0)
-            progress.ChangeReachStage(setup.Stage, setup.Level);
-        progress.ChangeHeroLevel(setup.Hero, setup.HeroLevel);
-        progress.ChangeHero(setup.Hero);
-        foreach (var kind in Enum.GetValues<BuildingType>())
-            progress.ChangeBuildingLevel(kind, setup.Upgrades);
     }
 }

@@ -5,7 +5,8 @@ namespace Playtest;
 
 /// <summary>
 /// Plays in short spells of changing moods. Chance alone would never see the end of a battle, so in some it stays off
-/// the buttons that give up and lets a scripted player, good or idle, have a go between its own gestures.
+/// the buttons that give up and lets a scripted player, good or idle, have a go between its own gestures. On an
+/// odd seed it is a new player, on an even one it has a saved game.
 /// </summary>
 public sealed class Monkey
 {
@@ -19,6 +20,7 @@ public sealed class Monkey
     private readonly Paw paw;
     private readonly DrawList picture = new();
     private Map? lastField;
+    private bool awaitsSavedGame;
 
     /// <summary>Who sees this battle through; null when the monkey may give it up.</summary>
     private PlayerKind? helper;
@@ -28,6 +30,7 @@ public sealed class Monkey
         this.game = game;
         dice = new Random(seed);
         paw = new Paw(game, dice);
+        awaitsSavedGame = seed % 2 == 0;
         game.DismissesPopups = false;
         game.Host.World.FrameEnded += () => game.Host.Latency = outages.NextLatency(dice);
         _ = new Watchdog(game);
@@ -55,11 +58,29 @@ public sealed class Monkey
     {
         for (double end = Time.Real + seconds; Time.Real < end && game.Errors.Count == 0;)
         {
+            if (awaitsSavedGame && AdsManager.Instance.IsLoaded)
+                LoadSavedGame();
             MakeUpMind();
             Spell();
             paw.Lift();
             picture.Capture();
         }
+    }
+
+    /// <summary>A new account would never get to the later stages, nor to the other heroes at their best.</summary>
+    private void LoadSavedGame()
+    {
+        var battle = dice.Pick(MapManager.Instance.MapConfigs);
+        Menus.Grant(new()
+        {
+            Stage = battle.Stage,
+            Level = battle.Level,
+            Hero = dice.Pick([HeroType.Finwe, HeroType.Barahir, HeroType.Durin, HeroType.Istari]),
+            HeroLevel = dice.Next(HeroManager.MaxLevel / 2, HeroManager.MaxLevel + 1),
+            Upgrades = dice.Next(3, 6),
+        });
+        PlayerDataManager.Instance.ChangeCurrentStage(battle.Stage, battle.Level);
+        awaitsSavedGame = false;
     }
 
     private void MakeUpMind()

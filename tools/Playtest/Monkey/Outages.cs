@@ -11,7 +11,7 @@ public sealed class Outages(int seed) : IPingProbe
     private const int SpellSeconds = 30;
     private const float HealthyShare = 0.5f;
 
-    /// <summary>Of the requests in a bad spell. The rest get through, so that a chain of calls can break halfway.</summary>
+    /// <summary>Of the requests in a bad spell. The rest get through, so a chain of calls can break midway.</summary>
     private const float FailingShare = 0.7f;
 
     /// <summary>In seconds: the time-out of a request.</summary>
@@ -44,7 +44,7 @@ public sealed class Outages(int seed) : IPingProbe
 
     public Task<int> PingAsync(TimeSpan timeout) => Task.FromResult(IsReachable ? 0 : -1);
 
-    /// <summary>Simulated seconds for a request to take. Replies overtake each other, and failures are slow too.</summary>
+    /// <summary>Simulated seconds for a request to take. Replies overtake each other; failures are slow too.</summary>
     public float NextLatency(Random dice) => Current switch
     {
         Outage.None => dice.NextSingle() * 0.1f,

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Makes random gestures, mostly on something that answers. They take effect in the frames that follow.</summary>
+/// <summary>Makes random gestures, mostly on something that answers. They take effect in the next frames.</summary>
 public sealed class Paw(GameDriver game, Random dice)
 {
     private const int Fingers = 3;

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Counts what a run came across, which shows whether it reached enough of the game to mean anything.</summary>
+/// <summary>Counts what a run came across, which shows whether it reached enough of the game.</summary>
 public sealed class Tally
 {
     private readonly HashSet<UIBase> unseen = [];

@@ -46,7 +46,7 @@ public sealed class Watchdog
     }
 
     private static IEnumerable<SceneObject> Leftovers =>
-        Scene.Objects.Where(found => found.Find<PoolObject>() is not null || found.Find<Map>() is not null);
+        Scene.Objects.Where(found => found.Find<PoolObject>() is { IsOut: true } || found.Find<Map>() is not null);
 
     private bool IsCoveredByAd => game.Sdk.AdNetwork.IsCoveringScreen;
 
@@ -65,8 +65,8 @@ public sealed class Watchdog
         foreach (var rule in rules.Where(rule => rule.IsBroken()).ToList())
         {
             rules.Remove(rule);
-            var screens = UIManager.Instance.ListUI.Where(screen => screen.Object.Active).Select(screen => screen.Object);
-            game.Errors.Add($"{rule.Breach} At {Time.Real:0.0} s, with these screens up: {string.Join(", ", screens)}.");
+            var screens = UIManager.Instance.ListUI.Select(screen => screen.Object).Where(screen => screen.Active);
+            game.Errors.Add($"{rule.Breach} At {Time.Real:0.0} s, with these up: {string.Join(", ", screens)}.");
         }
     }
 
