@@ -180,7 +180,6 @@ public sealed class StatePlaying : BaseState
     {
         MapManager.Instance.Reset();
         await PoolManager.Instance.ResetPool();
-        Time.Scale = 1;
         SoundManager.Instance.StopSound(SoundName.BGM_Ingame);
         await Wait.Frame();
     }
