@@ -30,18 +30,21 @@ public sealed class RendererTests : IDisposable
         AssertSeen((640, 360, Red), (580, 360, Blue), (700, 360, new(1, 0, 1)), (50, 50, new(0.5f, 0.5f, 0.5f)));
     }
 
-    [Fact]
-    public void A_panel_stretches_its_middle_and_keeps_its_borders()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void A_panel_stretches_its_middle_however_thin_and_keeps_its_borders(float middle)
     {
         const string Markup = """
             <svg xmlns="http://www.w3.org/2000/svg">
               <rect width="60" height="60" fill="#f00"/><rect x="20" y="20" width="20" height="20" fill="#00f"/>
             </svg>
             """;
-        var panel = new SvgPicture("panel", new(0, 0, 60, 60), () => Markup) { Stretch = new(25, 25, 10, 10) };
+        var panel = new SvgPicture("panel", new(0, 0, 60, 60), () => Markup) { Stretch = new(25, 25, middle, middle) };
         root.Add("panel", new Image(panel)).At(Anchor.TopLeft, 100, 100).Sized(800, 400);
 
-        AssertSeen((115, 300, Red), (128, 300, Blue), (500, 485, Red), (500, 472, Blue), (905, 300, White));
+        AssertSeen((115, 300, Red), (500, 300, Blue), (500, 485, Red), (500, 476, Blue), (905, 300, White));
     }
 
     [Theory]

@@ -60,12 +60,15 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
     }
 
     /// <summary>What to sample. A stretched side stays half a texel in, or its ends would fade.</summary>
-    private static Rect Sampled(Rect art, Tile tile, in Matrix3x2 toDevice)
+    private Rect Sampled(Rect art, Tile tile, in Matrix3x2 toDevice)
     {
         var inset = new Vector2(
             Math.Abs(toDevice.M11) > 1.5f * tile.Scale ? 1 : 0,
             Math.Abs(toDevice.M22) > 1.5f * tile.Scale ? 1 : 0);
-        return Rect.Around(art.Centre, Vector2.Max(Vector2.Zero, art.Size - inset / tile.Scale));
+
+        // The software renderer paints a rectangle of less than one texel plain white.
+        var least = inset * (isSoftware ? 1.01f : 0);
+        return Rect.Around(art.Centre, Vector2.Max(least, art.Size * tile.Scale - inset) / tile.Scale);
     }
 
     private static SDL_FPoint ToPoint(Vector2 vector) => new() { x = vector.X, y = vector.Y };
@@ -112,7 +115,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
         {
             // The slices of a panel meet on whole pixels, or seams would show.
             var at = isUpright && quad.Crop != null ? Vector2.Round(corner.Device + new Vector2(0.01f)) : corner.Device;
-            var uv = tile.TextureCoordinate(Vector2.Clamp(corner.Art, sampled.Min, sampled.Max));
+            var uv = tile.TextureCoordinate(sampled.Min + (corner.Art - art.Min) / art.Size * sampled.Size);
             vertices.Add(new() { position = ToPoint(at), color = colour, tex_coord = ToPoint(uv) });
         }
 
