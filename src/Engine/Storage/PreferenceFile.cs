@@ -20,6 +20,8 @@ internal sealed class PreferenceFile : IDisposable
         world.FrameEnded += SaveIfChanged;
     }
 
+    public bool IsSettled => !(hasChanged || isSaving) || lastWrite is { IsCompleted: true, Result: false };
+
     public string? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, string value)

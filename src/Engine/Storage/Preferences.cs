@@ -10,4 +10,7 @@ public static class Preferences
     public static void Set(string key, string value) => File.Set(key, value);
 
     public static void Delete(string key) => File.Delete(key);
+
+    /// <summary>Ends when all changes are on disk, or when writing them has failed.</summary>
+    public static Wait Written() => Wait.Until(static () => File.IsSettled);
 }

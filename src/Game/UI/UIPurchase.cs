@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>
 /// Takes a payment and grants nothing itself. Show arguments: the price in gems and in coins (int; 0 or less is not on
 /// offer), then what to call on success and on failure or leaving (Action or null). Exactly one of them is called.
+/// An <see cref="Upgrade"/> may follow, so that gems taken for it are not lost when no answer comes.
 /// </summary>
 public sealed class UIPurchase : UIBase
 {
@@ -12,6 +13,7 @@ public sealed class UIPurchase : UIBase
     private int gold;
     private Action? onSuccess;
     private Action? onFail;
+    private Upgrade? upgrade;
 
     public required Button BtnBack { get; init; }
     public required Button BtnGem { get; init; }
@@ -32,6 +34,7 @@ public sealed class UIPurchase : UIBase
     protected override Task ShowAsync(object?[] args)
     {
         (gem, gold, onSuccess, onFail) = ((int)args[0]!, (int)args[1]!, (Action?)args[2], (Action?)args[3]);
+        upgrade = (Upgrade?)args.ElementAtOrDefault(4);
         Offer(BtnGem, TmpGem, gem, Player.Money);
         Offer(BtnGold, TmpGold, gold, Player.Coin);
         BtnBack.Interactable = true;
@@ -57,7 +60,8 @@ public sealed class UIPurchase : UIBase
 
     private void OnPressGold() => PayAsync(OnPressGoldAsync).Forget();
 
-    private Task<bool> OnPressGemAsync() => Player.UseMoneyAsync(gem);
+    private Task<bool> OnPressGemAsync() =>
+        upgrade is null ? Player.UseMoneyAsync(gem) : Player.BuyWithGemsAsync(gem, upgrade);
 
     // The account takes any debit, and its balance may have been re-read since the dialog opened.
     private async Task<bool> OnPressGoldAsync() => Player.Coin >= gold && await Player.AddCoinAsync(-gold);

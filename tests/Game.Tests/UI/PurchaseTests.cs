@@ -1,3 +1,4 @@
+using StandIns;
 using Vantor.SDK;
 
 namespace Game.Tests;
@@ -6,7 +7,7 @@ public sealed class PurchaseTests
 {
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    private static BuildingUpgradeConfig FirstNode => GameContent.Current.Lobby.TechTree[0];
+    private static BuildingUpgradeConfig FirstNode => GameContent.Load().Lobby.TechTree[0];
 
     [Fact]
     public void AHeroIsBoughtThenChosenAndStopsAtTheLastLevel()
@@ -118,6 +119,46 @@ public sealed class PurchaseTests
         game.Press(tree.ButtonNamed("btnCannon1"));
 
         Assert.Equal((100, 0), (Player.Money, Player.GetBuildingLevel(BuildingType.Archer)));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void GemsAndWhatTheyBoughtStayTogetherWhenNoAnswerComes(bool serverTakesThem, bool crashes)
+    {
+        var dataDir = Directory.CreateTempSubdirectory("oakenward-");
+        bool isCutOff = false;
+        var sdk = new SdkOptions
+        {
+            Publisher = PublisherSettings.Load() with { StartingGems = 100 },
+            Middleware = async (context, next) =>
+            {
+                bool isSpend = context.Request.Method == "PUT" && context.Request.Path == VantorConstants.Http.Money;
+                if (isSpend)
+                    (context.Response.Body, isCutOff) = (Stream.Null, crashes);
+                if (isSpend ? serverTakesThem : !isCutOff)
+                    await next(context);
+            },
+        };
+        var expected = serverTakesThem ? (100 - FirstNode.GemCost, 1) : (100, 0);
+        using (var game = new GameDriver(dataDir: dataDir.FullName, sdk: sdk))
+        {
+            game.Menus.OpenLobby();
+            var (_, dialog) = OfferFirstNode(game);
+            game.Press(dialog.BtnGem);
+            game.RunUntil(() => !dialog.IsShowing);
+            Assert.Equal(crashes ? (100, 0) : expected, (Player.Money, Player.GetBuildingLevel(BuildingType.Archer)));
+            game.Host.Kill();
+        }
+
+        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        {
+            game.Menus.WaitForHome();
+            Assert.Equal(expected, (Player.Money, Player.GetBuildingLevel(BuildingType.Archer)));
+        }
+
+        dataDir.Delete(recursive: true);
     }
 
     private static (UIBuilding Tree, UIPurchase Dialog) OfferFirstNode(GameDriver game)

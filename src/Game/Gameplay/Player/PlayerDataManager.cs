@@ -3,7 +3,7 @@ using Vantor.SDK;
 namespace Game;
 
 /// <summary>Keeps the player's progress in the account's game data, and is the game's way to coins and gems.</summary>
-public sealed class PlayerDataManager : Singleton<PlayerDataManager>
+public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
 {
     private VantorUser? user;
     private PlayerData data = PlayerData.CreateDefault();
@@ -18,24 +18,23 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     public async Task<bool> AddCoinAsync(int amount) => user is not null && (await user.AddCoinAsync(amount)).IsSuccess;
 
-    public async Task<bool> UseMoneyAsync(int amount) =>
-        user is not null && (await user.UseMoneyAsync(amount)).IsSuccess;
-
     public Task SetWinLoseAsync(bool isWin) => user?.SetWinLoseAsync(isWin) ?? Task.CompletedTask;
 
     /// <summary>Takes the account after a login attempt and loads its record, or gives it the default one.</summary>
     public void SyncData()
     {
         // Any later read of the account may bring another device's progress.
-        user?.OnReLoadUser -= LoadPlayerData;
+        user?.OnReLoadUser -= OnReLoadUser;
         user = VantorSupport.GetUser();
         if (user is null)
             return;
 
-        user.OnReLoadUser += LoadPlayerData;
+        user.OnReLoadUser += OnReLoadUser;
         if (string.IsNullOrEmpty(user.GameData))
             InitPlayerData(user);
         LoadPlayerData();
+        if (VantorSupport.IsLoggeds)
+            SettleGemOrder();
     }
 
     /// <summary>The stage last started; the first one when the record names none that exists.</summary>
@@ -104,6 +103,12 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     private static int[]? WithLevel(string name, int level, string[] names, int[] levels) =>
         names.Contains(name) ? [.. levels.Select((old, i) => names[i] == name ? level : old)] : null;
+
+    private void OnReLoadUser()
+    {
+        LoadPlayerData();
+        SettleGemOrder();
+    }
 
     private Task ForceSaveDataAsync()
     {

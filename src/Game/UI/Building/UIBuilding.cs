@@ -77,7 +77,8 @@ public sealed class UIBuilding : UIBase
         foreach (var node in BtnBuildingUpgrades)
             node.SetInteractable(false);
         var config = Selected.BuildingUpgradeConfig;
-        Open<UIPurchase>(config.GemCost, config.GoldCost, (Action)OnUpgradeSuccess, (Action)OnUpgradeFail);
+        var upgrade = Upgrade.Of(currentBuildingType, currentBuildingLevel);
+        Open<UIPurchase>(config.GemCost, config.GoldCost, (Action)OnUpgradeSuccess, (Action)OnUpgradeFail, upgrade);
     }
 
     private void OnUpgradeSuccess()

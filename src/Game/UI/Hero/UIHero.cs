@@ -135,7 +135,8 @@ public sealed class UIHero : UIBase
         BlockAndClick();
         pressed.Interactable = false;
         var next = ConfigOf(CurrentHeroLevel + 1);
-        Open<UIPurchase>(next.GemCost, next.GoldCost, (Action)(() => OnUpgradeSuccess(next)), (Action)OnUpgradeFail);
+        Action onSuccess = () => OnUpgradeSuccess(next), onFail = OnUpgradeFail;
+        Open<UIPurchase>(next.GemCost, next.GoldCost, onSuccess, onFail, Upgrade.Of(next.HeroType, next.HeroLevel));
     }
 
     private void OnUpgradeSuccess(HeroUpgradeConfig bought)

@@ -1,0 +1,49 @@
+using Vantor.SDK;
+
+namespace Game;
+
+// The server takes the gems and this device hands out the upgrade: a GemOrder holds the two together.
+public sealed partial class PlayerDataManager
+{
+    private bool isSpendingGems;
+
+    public async Task<bool> UseMoneyAsync(int amount) =>
+        user is not null && (await user.UseMoneyAsync(amount)).IsSuccess;
+
+    /// <summary>True when it is paid for, and the caller then grants it. If the answer is lost, it is granted later.</summary>
+    public async Task<bool> BuyWithGemsAsync(int price, Upgrade upgrade)
+    {
+        // An earlier order may have been paid after all, and must be neither forgotten nor paid twice.
+        if (GemOrder.Open is not null)
+            await VantorSupport.RefreshUserAsync();
+        if (GemOrder.Open is not null || user is null || Owns(upgrade))
+            return Owns(upgrade);
+
+        GemOrder.Open = new(user.Id, Money - price, upgrade);
+        isSpendingGems = true;
+        await Preferences.Written();
+        bool isPaid = await UseMoneyAsync(price);
+        isSpendingGems = false;
+        if (isPaid)
+            GemOrder.Open = null;
+        else
+            await VantorSupport.RefreshUserAsync();
+        return isPaid || Owns(upgrade);
+    }
+
+    /// <summary>Call only when the balance is fresh from the server.</summary>
+    private void SettleGemOrder()
+    {
+        if (isSpendingGems || user is null || GemOrder.Open is not { Upgrade: var upgrade } order)
+            return;
+
+        GemOrder.Open = null;
+        if (!order.WasPaidBy(user) || Owns(upgrade))
+            return;
+        ChangeHeroLevel(GameUltilities.GetHeroType(upgrade.Name), upgrade.Level);
+        ChangeBuildingLevel(GameUltilities.GetBuildingType(upgrade.Name), upgrade.Level);
+    }
+
+    private bool Owns(Upgrade upgrade) =>
+        LevelOf(upgrade.Name, [.. data.Hero, .. data.Building], [.. data.HeroLevel, .. data.BuildingLevel]) >= upgrade.Level;
+}
