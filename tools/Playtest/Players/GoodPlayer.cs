@@ -2,7 +2,7 @@ namespace Playtest;
 
 /// <summary>
 /// A sensible player who knows no stage by name. It builds where the most road is in range, keeps the hero among
-/// its towers unless something is getting through, and saves the skill and the lightning for crowds.
+/// its towers unless something is getting through, uses the skill on crowds and saves the lightning for last.
 /// </summary>
 public sealed class GoodPlayer : IPlayer
 {
@@ -10,10 +10,11 @@ public sealed class GoodPlayer : IPlayer
     private const float CrowdRadius = 1.3f;
     private const float TowerReach = 3;
     private const float DangerZone = 5;
+    private const float LastStand = 2.5f;
     private const float HeroSlack = 1.2f;
 
     private const int SkillCrowd = 3;
-    private const int LightningCrowd = 6;
+    private const int LightningCrowd = 3;
 
     private readonly BattleControls battle;
     private readonly Roads roads;
@@ -71,8 +72,10 @@ public sealed class GoodPlayer : IPlayer
         bool isSkillAimed = HUD.Instance.BtnHeroSkill.SkillButtonType == HUD_SkillButtonType.Indirect;
         if (isSkillAimed ? isDanger || Near(crowd) >= SkillCrowd : Near(battle.Hero.Position) >= SkillCrowd - 1)
             battle.UseSkill(Ahead(crowd, 0.4f));
-        if (Near(crowd) >= (isDanger ? 2 : LightningCrowd))
-            battle.UseLightning(Ahead(crowd, 0.4f));
+
+        // The lightning comes two or three times in a battle: it waits for a crowd that the towers have let through.
+        if (wayLeft < LastStand && Near(leader) >= LightningCrowd)
+            battle.UseLightning(enemies.Where(enemy => Vector2.Distance(enemy, leader) < CrowdRadius).MaxBy(Near));
 
         // The hero leaves a fight only for an enemy that has got past.
         if (!battle.IsRunning)
@@ -81,10 +84,13 @@ public sealed class GoodPlayer : IPlayer
         if (isDanger && (isPast || battle.Hero.EntityState == EntityState.Idle))
             SendHero(Ahead(leader, 2));
         else if (!isDanger && battle.Hero.EntityState == EntityState.Idle)
-            SendHero(post);
+            SendHero(IsDeadlock() ? leader : post);
 
         int Near(Vector2 point) => enemies.Count(other => Vector2.Distance(other, point) < CrowdRadius);
     }
+
+    /// <summary>Soldiers out of every tower's range can hold an enemy for minutes without killing it.</summary>
+    private bool IsDeadlock() => battle.Enemies.All(enemy => enemy.EntityState == EntityState.Duel);
 
     private void SendHero(Vector2 point)
     {
