@@ -8,7 +8,7 @@ namespace Playtest;
 public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingType> kinds)
 {
     /// <summary>Keeps the first tower on a road from counting as infinitely better than the second.</summary>
-    private const float BaseDefence = 40;
+    private const float BaseDefence = 250;
 
     /// <summary>An exponent below 1, because a tall tower wastes much of each shot on a weak enemy.</summary>
     private const float ReturnOnGold = 0.75f;
@@ -65,10 +65,7 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
             ? (GameUltilities.GetBuildingType(stats.Name), stats.Level)
             : (BuildingType.None, 0);
 
-    /// <summary>
-    /// A tower is as strong as the gold spent on it. More road in range helps, but less and less: against a long
-    /// column it has a target all the time anyway.
-    /// </summary>
+    /// <summary>A tower's strength, judged by the gold spent on it, times the length of road in its range.</summary>
     private float Fire(Road road, MapBuildingSlot slot, (BuildingType Kind, int Level) tower)
     {
         var (kind, level) = tower;
@@ -78,7 +75,7 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
         var towers = BuildingManager.Instance;
         float strength = MathF.Pow(Enumerable.Range(1, level).Sum(step => towers.GetCost(kind, step)), ReturnOnGold);
         float range = towers.GetBuildingStats(kind, level).AttackRangeFinal * GameConstant.DistanceUnitScale;
-        return strength * suitability[kind] * MathF.Sqrt(road.LengthWithin(slot.GetBuildPosition(), range));
+        return strength * suitability[kind] * road.LengthWithin(slot.GetBuildPosition(), range);
     }
 
     /// <summary>For archers and mages, the part of their damage that this battle's enemies let through.</summary>
