@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Playtest;
 
-/// <summary>Plays a new account through every battle, and prints a line for each.</summary>
+/// <summary>Plays a new account through every battle, with a line for each. Giving up fails the run.</summary>
 public static class CampaignCommand
 {
     public static Command Create()
@@ -25,7 +25,8 @@ public static class CampaignCommand
                 Won = battles.Count(battle => battle.Result.Won),
                 Retries = battles.Sum(battle => battle.Retries),
             };
-            return Report.Print(figures, errors);
+            int exitCode = Report.Print(figures, errors);
+            return figures.Won < figures.Battles ? 1 : exitCode;
         });
         return command;
     }
