@@ -13,6 +13,7 @@ internal static class Preloader
         () => StageContent.Load(),
         () => GameContent.Load(),
         () => _ = SoundBank.Load().Single(clip => clip.Name == nameof(SoundName.BGM_Lobby)).Samples,
+        () => _ = new NavMesh([NavShape.Circle(Vector2.Zero, 1)]),
         () => _ = Figure.Names.Select(Figure.Load).ToList(),
     ];
 

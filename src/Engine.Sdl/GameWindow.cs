@@ -77,7 +77,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void WarmArt()
     {
         var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts);
-        renderer.Warm(parts, toParse: UpcomingPictures.All);
+
+        // A part with a box is fitted to a size that is not known yet.
+        renderer.Warm(
+            toRasterise: parts.Where(part => part.Box.IsEmpty),
+            toParse: UpcomingPictures.All.Concat(parts.Where(part => !part.Box.IsEmpty)));
     }
 
     /// <summary>Does most of a picture's rasterising in advance. Safe on any thread, window or not.</summary>

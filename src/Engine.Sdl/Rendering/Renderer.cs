@@ -10,7 +10,7 @@ internal sealed unsafe class Renderer : IDisposable
     public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     /// <summary>Texture memory at a density of 1.</summary>
-    private const long BudgetBytes = 80 << 20;
+    private const long BudgetBytes = 64 << 20;
 
     private readonly Atlas atlas;
     private readonly TileCache cache;

@@ -1,12 +1,11 @@
 namespace Engine;
 
 /// <summary>A sound whose length is known at once and whose samples are made only when a device wants them.</summary>
-public sealed class AudioClip(string name, float length, AudioGroup group, Func<float[]> render)
+public sealed class AudioClip(string name, float length, AudioGroup group, Func<short[]> render)
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<Task<short[]>> samples =
-        new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(sample * short.MaxValue))));
+    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(render));
 
     public string Name { get; } = name;
 

@@ -20,7 +20,7 @@ internal sealed record Recipe(
 
     private float BeatSeconds => 60 / Tempo;
 
-    public float[] Render(IReadOnlyDictionary<string, Layer[]> instruments)
+    public short[] Render(IReadOnlyDictionary<string, Layer[]> instruments)
     {
         var dice = new Random(7);
         int length = Index(Seconds);
@@ -33,11 +33,10 @@ internal sealed record Recipe(
         Reverb.Apply(mix, Room, IsMusic ? 2 : Math.Min(Seconds, 1.5f));
 
         if (IsMusic)
-            WrapTail(ref mix, length);
+            WrapTail(mix, length);
         else
             FadeOut(mix);
-        SetLevel(mix);
-        return mix;
+        return AtLevel(mix.AsSpan(0, length));
     }
 
     private static int Index(float seconds) => 2 * (int)(seconds * AudioClip.SampleRate);
@@ -63,11 +62,10 @@ internal sealed record Recipe(
     }
 
     /// <summary>What rings on past the end sounds over the start, so that the loop has no seam.</summary>
-    private static void WrapTail(ref float[] mix, int length)
+    private static void WrapTail(float[] mix, int length)
     {
         for (int i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
-        Array.Resize(ref mix, length);
     }
 
     private static void FadeOut(float[] mix)
@@ -95,7 +93,7 @@ internal sealed record Recipe(
         }
     }
 
-    private void SetLevel(float[] mix)
+    private short[] AtLevel(ReadOnlySpan<float> mix)
     {
         int window = Index(0.1f);
         float power = 0, loudest = 0, peak = 0;
@@ -106,7 +104,9 @@ internal sealed record Recipe(
         }
 
         float gain = Math.Min(MathF.Pow(10, Level / 20) / MathF.Sqrt(loudest / window), HighestPeak / peak);
-        foreach (ref float sample in mix.AsSpan())
-            sample *= gain;
+        var samples = new short[mix.Length];
+        for (int i = 0; i < mix.Length; i++)
+            samples[i] = (short)(mix[i] * gain * short.MaxValue);
+        return samples;
     }
 }

@@ -11,11 +11,12 @@ internal static class Reverb
     /// <summary>Adds the room to left and right samples in turn; it takes so many seconds to die away.</summary>
     public static void Apply(float[] stereo, float amount, float seconds)
     {
+        var wet = new float[stereo.Length / 2];
         for (int channel = 0; channel < 2; channel++)
         {
             // Slightly different lengths on the two sides make the room wide.
             int spread = channel * 37;
-            var wet = new float[stereo.Length / 2];
+            Array.Clear(wet);
             foreach (int delay in Echoes)
                 AddEcho(stereo, channel, wet, delay + spread, seconds);
             foreach (int delay in Blurs)
