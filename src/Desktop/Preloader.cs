@@ -12,7 +12,7 @@ internal static class Preloader
         () => GameWindow.Parse(Picture.Load("screens/logo")),
         () => StageContent.Load(),
         () => GameContent.Load(),
-        () => _ = SoundBank.Load().Single(clip => clip.Name == nameof(SoundName.BGM_Lobby)).Samples,
+        () => SoundBank.Load(),
         () => _ = new NavMesh([NavShape.Circle(Vector2.Zero, 1)]),
         () => _ = Figure.Names.Select(Figure.Load).ToList(),
     ];

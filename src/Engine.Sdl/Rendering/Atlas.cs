@@ -6,7 +6,7 @@ namespace Engine.Sdl;
 internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     private const int PageSide = 2048;
-    private const int LargestShared = 640;
+    private const int LargestShared = 256;
 
     private readonly List<Page> pages = [];
     private Page? open;

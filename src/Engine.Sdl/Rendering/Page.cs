@@ -6,6 +6,8 @@ namespace Engine.Sdl;
 /// <summary>One texture, filled with rasters shelf by shelf.</summary>
 internal sealed unsafe class Page : IDisposable
 {
+    private const int ShelfStep = 16;
+
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private readonly int width;
     private readonly int height;
@@ -37,16 +39,17 @@ internal sealed unsafe class Page : IDisposable
     /// <summary>Copies the raster in, or gives null when there is no room for it.</summary>
     public Tile? Add(Raster raster)
     {
-        int index = shelves.FindIndex(shelf =>
-            raster.Height <= shelf.Height && raster.Height >= shelf.Height * 0.6f
-            && shelf.Used + raster.Width <= width);
+        // Few heights of shelf, so that each fills up.
+        int step = raster.Height > 4 * ShelfStep ? 4 * ShelfStep : ShelfStep;
+        int wanted = Math.Min(height, (raster.Height + step - 1) / step * step);
+        int index = shelves.FindIndex(shelf => shelf.Height == wanted && shelf.Used + raster.Width <= width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Y + shelves[^1].Height;
-            if (top + raster.Height > height || raster.Width > width)
+            if (top + wanted > height || raster.Width > width)
                 return null;
             index = shelves.Count;
-            shelves.Add((top, raster.Height, 0));
+            shelves.Add((top, wanted, 0));
         }
 
         var (y, shelfHeight, x) = shelves[index];

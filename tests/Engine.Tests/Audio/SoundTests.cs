@@ -26,7 +26,7 @@ public sealed class SoundTests
     public async Task A_crowd_does_not_clip_and_a_switch_silences_only_its_group(
         AudioGroup muted, float least, float most)
     {
-        float[] hum = [.. Enumerable.Repeat<short>(16_000, 2 * AudioClip.SampleRate)];
+        short[] hum = [.. Enumerable.Repeat<short>(16_000, 2 * AudioClip.SampleRate)];
         var clip = new AudioClip("hum", 1, AudioGroup.Effects, () => hum);
         await clip.Samples;
         using var host = new HeadlessHost();
