@@ -13,8 +13,10 @@ internal static class Preloader
         () => StageContent.Load(),
         () => GameContent.Load(),
         () => SoundBank.Load(),
-        () => _ = new NavMesh([NavShape.Circle(Vector2.Zero, 1)]),
         () => _ = Figure.Names.Select(Figure.Load).ToList(),
+
+        // Has the geometry library compiled by the time the stages have been read.
+        () => _ = new NavMesh([NavShape.Circle(Vector2.Zero, 1)]),
     ];
 
     /// <summary>Nobody awaits the jobs: the start meets a fault in the content again, and reports it.</summary>

@@ -5,7 +5,6 @@ namespace Game;
 /// <summary>Gems and coins for watching an ad, and the two offer walls.</summary>
 public sealed class UIShop : UIBase
 {
-    private const string OpenEvent = "open_shop";
     private const float PayoutBlockSeconds = 10;
 
     public required Button BtnBack { get; init; }
@@ -31,7 +30,7 @@ public sealed class UIShop : UIBase
         await base.ShowAsync(args);
         BtnTapjoy.Object.Active = VantorSupport.IsHasTapJoy;
         BtnFyber.Object.Active = VantorSupport.FyberOfferWall.IsHas;
-        VantorSupport.Analytics.LogEvent(OpenEvent, OpenEvent, 1);
+        VantorSupport.Analytics.LogEvent(TrackingEvent.OPEN_SHOP, TrackingEvent.OPEN_SHOP, 1);
     }
 
     private static void OnPressAdsDiamond() => Start(OnPressAdsDiamondAsync);

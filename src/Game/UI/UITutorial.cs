@@ -12,7 +12,7 @@ public sealed class UITutorial : UIBase
     protected override void OnFirstFrame()
     {
         BtnNext.Clicked += () => ShowPage(currentIndex + 1);
-        BtnGotIt.Clicked += () => Hide(0);
+        BtnGotIt.Clicked += OnPressGotIt;
     }
 
     protected override Task ShowAsync(object?[] args)
@@ -20,6 +20,8 @@ public sealed class UITutorial : UIBase
         ShowPage(0);
         return base.ShowAsync(args);
     }
+
+    private void OnPressGotIt() => Hide(0);
 
     private void ShowPage(int index)
     {

@@ -14,7 +14,8 @@ public static class BenchCommand
     {
         var inWindow = new Option<bool>("--window") { Description = "Draw in a real window, uncapped." };
         var command = new Command("bench", "Measures a crowded battle; run it in Release.") { inWindow };
-        command.SetAction(line => (line.GetValue(inWindow) ? (Func<int, int>)InWindow : Headless)(line.GetValue(Report.Seed)));
+        command.SetAction(line =>
+            line.GetValue(inWindow) ? InWindow(line.GetValue(Report.Seed)) : Headless(line.GetValue(Report.Seed)));
         return command;
     }
 
@@ -52,7 +53,7 @@ public static class BenchCommand
 
     private static Frames Measure(GameDriver game, int enemies, Action draw)
     {
-        var siege = new Siege(game, enemies);
+        var siege = Siege.Heaviest(game, enemies);
         var times = new double[MeasuredFrames];
         long bytes = 0;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)

@@ -10,7 +10,8 @@ public static class ShotsCommand
         var dir = new Argument<DirectoryInfo>("dir") { Description = "Where the PNG files go." };
         var width = new Option<int>("--width") { Description = "Of the window.", DefaultValueFactory = _ => 1280 };
         var height = new Option<int>("--height") { Description = "Of the window.", DefaultValueFactory = _ => 720 };
-        var only = new Option<string>("--only") { Description = "One series: screens, stages, siege, skills or figures." };
+        var only = new Option<string>("--only") { Description = "One series of pictures." };
+        only.AcceptOnlyFromAmong("screens", "stages", "siege", "skills", "figures");
 
         var command = new Command("shots", "Writes screenshots; needs no display.") { dir, width, height, only };
         command.SetAction(line =>

@@ -1,9 +1,6 @@
 namespace Playtest;
 
-/// <summary>
-/// The heaviest battle there can be: the stage with the most slots, a top-level tower on each, and a crowd of mixed
-/// enemies that is kept at strength.
-/// </summary>
+/// <summary>A battle with a tower on every slot and a crowd of mixed enemies that is kept at strength.</summary>
 public sealed class Siege
 {
     private const int Lives = 99;
@@ -18,15 +15,14 @@ public sealed class Siege
     private readonly GameDriver game;
     private int spawned;
 
-    public Siege(GameDriver game, int strength)
+    public Siege(GameDriver game, BattleSetup setup, int strength, Func<int, int> levelOfSlot)
     {
         this.game = game;
-        int stage = GameContent.Current.Stages.All.MaxBy(candidate => candidate.Layout.Slots.Count)!.Number;
-        game.Menus.StartBattle(new() { Stage = stage, Level = 3, HeroLevel = HeroManager.MaxLevel, Upgrades = 5 });
+        game.Menus.StartBattle(setup);
         TimeManager.Instance.SetIngameTiming(false);
         game.Battle.Map.Reset();
         PlayerInGame.Instance.Setup(Lives, Gold);
-        BuildTowers();
+        BuildTowers(levelOfSlot);
 
         for (int frame = 1; frame <= GatheringFrames; frame++)
         {
@@ -37,6 +33,14 @@ public sealed class Siege
     }
 
     public int Strength { get; }
+
+    /// <summary>The stage with the most slots, and everything on it at its highest level.</summary>
+    public static Siege Heaviest(GameDriver game, int strength)
+    {
+        int stage = GameContent.Current.Stages.All.MaxBy(candidate => candidate.Layout.Slots.Count)!.Number;
+        var setup = new BattleSetup { Stage = stage, HeroLevel = HeroManager.MaxLevel, Upgrades = 5 };
+        return new(game, setup, strength, _ => GameConstant.MaxBuildingLevel);
+    }
 
     /// <summary>Replaces the enemies that died or got through, and the lives that they took.</summary>
     public void Reinforce()
@@ -51,13 +55,13 @@ public sealed class Siege
         }
     }
 
-    private void BuildTowers()
+    private void BuildTowers(Func<int, int> levelOfSlot)
     {
         foreach (var (index, slot) in game.Battle.Map.BuildingSlots.Index())
         {
             bool isBuilt = game.Battle.Build(slot, (BuildingType)(index % 4));
             game.Run(0.3f);
-            for (int level = 2; level <= GameConstant.MaxBuildingLevel; level++)
+            for (int level = 2; level <= levelOfSlot(index); level++)
                 isBuilt &= game.Battle.Upgrade(slot);
             if (!isBuilt)
                 throw new InvalidOperationException($"Could not raise a tower on slot {index}.");

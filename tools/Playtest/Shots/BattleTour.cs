@@ -1,23 +1,28 @@
 namespace Playtest;
 
-/// <summary>Pictures battles at their busiest, as a well-equipped player fights them.</summary>
+/// <summary>Pictures battles at their busiest.</summary>
 internal sealed class BattleTour(GameDriver game, Album album)
 {
+    private const int Kinds = 4;
+
+    /// <summary>Towers rise a level with every fourth slot, so the largest stage shows every look.</summary>
     public void ShowStage(int stage)
     {
-        PlayToTheThick(new() { Stage = stage, Level = 3, Hero = (HeroType)((stage - 1) % 4), HeroLevel = 8, Upgrades = 5 });
+        var setup = new BattleSetup { Stage = stage, Hero = (HeroType)((stage - 1) % Kinds), HeroLevel = 4 };
+        _ = new Siege(game, setup, strength: 16, levelOfSlot: slot => 1 + (slot / Kinds + stage) % Kinds);
+        PlayerInGame.Instance.Setup(game.Battle.Map.MapConfig.Health, game.Battle.Map.MapConfig.Gold);
         album.Add($"stage-{stage}");
-
-        for (int notch = 0; notch < 20; notch++)
-            game.Host.Wheel(Screen.Size / 2, 1);
-        game.Host.Drag(Screen.Size / 2, Screen.Size / 2 - (Camera.Main.WorldToScreen(Crowd()) - Screen.Size / 2));
+        ZoomInOnTheCrowd();
         album.Add($"stage-{stage}-zoomed");
     }
 
+    /// <summary>Every tower spell and enemy ability at work.</summary>
     public void ShowSiege()
     {
-        _ = new Siege(game, strength: 60);
+        _ = Siege.Heaviest(game, strength: 45);
         album.Add("siege");
+        ZoomInOnTheCrowd();
+        album.Add("siege-zoomed");
     }
 
     public void ShowSkills(HeroType hero)
@@ -35,14 +40,13 @@ internal sealed class BattleTour(GameDriver game, Album album)
         album.Add("skill-lightning");
     }
 
-    /// <summary>Plays until the last waves and then on until a crowd is under fire.</summary>
-    private void PlayToTheThick(BattleSetup setup)
+    private void ZoomInOnTheCrowd()
     {
-        game.Menus.StartBattle(setup);
-        float late = game.Battle.Map.GetSpawnConfigs().Max(entry => entry.TimeMax) * 0.75f;
-        game.PlayUntil(
-            game.CreatePlayer(PlayerKind.Good),
-            () => TimeManager.Instance.IngameElapseTime > late && game.Battle.Enemies.Count(enemy => Math.Abs(enemy.Position.X) < 6) >= 8);
+        var middle = Screen.Size / 2;
+        game.Host.Wheel(middle, notches: 10);
+        game.Host.Wheel(middle, notches: 10);
+        game.Host.Drag(middle, 2 * middle - Camera.Main.WorldToScreen(Crowd()));
+        game.Battle.CloseRing();
     }
 
     /// <summary>Where the enemies stand thickest.</summary>

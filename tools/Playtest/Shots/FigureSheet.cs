@@ -44,6 +44,7 @@ internal static class FigureSheet
         var list = new DrawList();
         clips.Append(figure.Rest).ToList().ForEach(clip => clip.Draw(new(list), 0.5f));
         var parts = list.Quads.ToArray().Select(quad => Photographer.InkOf(quad.Picture).Transform(quad.Transform));
-        return parts.DefaultIfEmpty().Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        return parts.DefaultIfEmpty()
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 }

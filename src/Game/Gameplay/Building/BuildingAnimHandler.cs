@@ -22,6 +22,9 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
     /// <summary>For the levels 1 to 4.</summary>
     public required IReadOnlyList<BuildingLook> Looks { get; init; }
 
+    /// <summary>The stars of the levels 5 to 7, which have no look of their own.</summary>
+    public required IReadOnlyList<Sprite> Ranks { get; init; }
+
     /// <summary>Carries the start points of the projectiles; it moves and is mirrored with the crew.</summary>
     public SceneObject? TransProjectileStart { get; init; }
 
@@ -48,12 +51,14 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
         {
             case EntityAction.Setup:
                 SortByHeight();
+                ShowRank(1);
                 SkeletonTower.Visible = false;
                 SetAnimTower(true).Forget();
                 PlayAnimUpgrade(1).Forget();
                 break;
             case EntityAction.Upgrade:
                 var level = await Entity.Level();
+                ShowRank(level);
                 if (level <= LookCount)
                     PlayAnimUpgrade(level).Forget();
                 SoundManager.Instance.PlaySound(level <= LookCount ? Upgrade1234 : Upgrade567);
@@ -81,6 +86,12 @@ public sealed class BuildingAnimHandler : EntityAnimHandler
         await base.PlayAnim(type, side);
         if (SkeletonCharacter is { } crew)
             TransProjectileStart?.LocalScale = crew.Object.LocalScale;
+    }
+
+    private void ShowRank(int level)
+    {
+        foreach (var (index, stars) in Ranks.Index())
+            (stars.Visible, stars.Order) = (level == LookCount + 1 + index, DrawOrder.At(Position) + 3);
     }
 
     private void SortByHeight()

@@ -3,43 +3,27 @@ namespace Game;
 /// <summary>Hands out the towers of a battle, lists those that stand, and prices every level.</summary>
 public sealed class BuildingManager : Singleton<BuildingManager>
 {
-    private readonly List<Entity> buildings = [];
-    private int id;
+    private readonly LiveUnits buildings = new(GameEvent.BuildingDestroy);
 
     /// <summary>In the order in which they were built.</summary>
-    public IReadOnlyList<Entity> Buildings => buildings;
+    public IReadOnlyList<Entity> Buildings => buildings.All;
 
     /// <summary>Has nothing to prepare: the list of towers begins with each battle.</summary>
     public void Initialize()
     {
     }
 
-    public void Setup()
-    {
-        id = 0;
-        buildings.Clear();
-        GameObserver.Register(GameEvent.BuildingDestroy, OnBuildingDestroy);
-    }
+    public void Setup() => buildings.Open();
 
     public void Reset()
     {
-        // A copy, because each released tower takes itself off the list.
-        foreach (var building in buildings.ToArray())
-            building.Set(EntityAction.Release).Forget();
-
-        id = 0;
-        buildings.Clear();
-        GameObserver.Unregister(GameEvent.BuildingDestroy, OnBuildingDestroy);
+        buildings.ReleaseAll();
+        buildings.Close();
     }
 
     /// <summary>A new tower with its stats. The caller places it and sends Setup, Update and Active.</summary>
-    public async ValueTask<Entity> GetBuilding(BuildingType type, int level)
-    {
-        var building = await EntityManager.Instance.Spawn(GetBuildingStats(type, level), Object);
-        building.Object.Name = $"{type}{level}_{id++}";
-        buildings.Add(building);
-        return building;
-    }
+    public ValueTask<Entity> GetBuilding(BuildingType type, int level) =>
+        buildings.Spawn(GetBuildingStats(type, level), Object);
 
     /// <summary>A new copy of a level's stats, with the player's permanent upgrades applied.</summary>
     public EntityStats GetBuildingStats(BuildingType type, int level)
@@ -77,6 +61,4 @@ public sealed class BuildingManager : Singleton<BuildingManager>
                 break;
         }
     }
-
-    private void OnBuildingDestroy(object?[] args) => buildings.Remove(args.At<Entity>(0));
 }

@@ -5,41 +5,27 @@ public sealed class MobManager : Singleton<MobManager>
 {
     public const int MaxLevel = 4;
 
-    private readonly List<Entity> mobs = [];
-    private int id;
+    private readonly LiveUnits mobs = new(GameEvent.MobDestroy);
 
     /// <summary>In the order in which they were taken. A dying enemy is listed until its body has gone.</summary>
-    public IReadOnlyList<Entity> Mobs => mobs;
+    public IReadOnlyList<Entity> Mobs => mobs.All;
 
     /// <summary>The start-up step. All of this manager's state belongs to a battle, so it has nothing to do.</summary>
     public void Initialize()
     {
     }
 
-    public void Setup()
-    {
-        mobs.Clear();
-        id = 0;
-        GameObserver.Register(GameEvent.MobDestroy, OnMobDestroy);
-    }
+    public void Setup() => mobs.Open();
 
     public void Reset()
     {
-        foreach (var mob in mobs.ToArray())
-            mob.Set(EntityAction.Release).Forget();
-        mobs.Clear();
-        id = 0;
-        GameObserver.Unregister(GameEvent.MobDestroy, OnMobDestroy);
+        mobs.ReleaseAll();
+        mobs.Close();
     }
 
     /// <summary>An enemy with its stats, for the spawner to place and to start.</summary>
-    public async ValueTask<Entity> GetMob(MobType type, int level)
-    {
-        var mob = await EntityManager.Instance.Spawn(GetMobStats(type, level), Object);
-        mob.Object.Name = $"{type}{level}_{id++}";
-        mobs.Add(mob);
-        return mob;
-    }
+    public ValueTask<Entity> GetMob(MobType type, int level) =>
+        mobs.Spawn(GetMobStats(type, level), Object);
 
     public EntityStats GetMobStats(MobType type, int level)
     {
@@ -47,6 +33,4 @@ public sealed class MobManager : Singleton<MobManager>
         stats.HealthModifier = MapManager.Instance.Stage.EnemyHealthScale;
         return stats;
     }
-
-    private void OnMobDestroy(object?[] args) => mobs.Remove(args.At<Entity>(0));
 }

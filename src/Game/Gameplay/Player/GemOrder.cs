@@ -17,5 +17,6 @@ internal sealed record GemOrder(string? AccountId, int BalanceOncePaid, Upgrade 
         set => DataSave.SetString(StoreKey, value is null ? null : JsonSerializer.Serialize(value));
     }
 
-    public bool WasPaidBy(VantorUser account) => (AccountId ?? account.Id) == account.Id && account.Money == BalanceOncePaid;
+    public bool WasPaidBy(VantorUser account) =>
+        (AccountId ?? account.Id) == account.Id && account.Money == BalanceOncePaid;
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayerDataManager
     public async Task<bool> UseMoneyAsync(int amount) =>
         user is not null && (await user.UseMoneyAsync(amount)).IsSuccess;
 
-    /// <summary>True when it is paid for, and the caller then grants it. If the answer is lost, it is granted later.</summary>
+    /// <summary>True when it is paid for, for the caller to grant. Without an answer it is granted later.</summary>
     public async Task<bool> BuyWithGemsAsync(int price, Upgrade upgrade)
     {
         // An earlier order may have been paid after all, and must be neither forgotten nor paid twice.
@@ -40,10 +40,13 @@ public sealed partial class PlayerDataManager
         GemOrder.Open = null;
         if (!order.WasPaidBy(user) || Owns(upgrade))
             return;
+
+        // The name is either a hero's or a tower's; the other call changes nothing.
         ChangeHeroLevel(GameUltilities.GetHeroType(upgrade.Name), upgrade.Level);
         ChangeBuildingLevel(GameUltilities.GetBuildingType(upgrade.Name), upgrade.Level);
     }
 
     private bool Owns(Upgrade upgrade) =>
-        LevelOf(upgrade.Name, [.. data.Hero, .. data.Building], [.. data.HeroLevel, .. data.BuildingLevel]) >= upgrade.Level;
+        LevelOf(upgrade.Name, data.Hero, data.HeroLevel) >= upgrade.Level
+        || LevelOf(upgrade.Name, data.Building, data.BuildingLevel) >= upgrade.Level;
 }

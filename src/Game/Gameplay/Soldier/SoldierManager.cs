@@ -5,39 +5,26 @@ public sealed class SoldierManager : Singleton<SoldierManager>
 {
     private const float ResetDelay = 0.2f;
 
-    private readonly List<Entity> soldiers = [];
-    private int id;
+    private readonly LiveUnits soldiers = new(GameEvent.SoldierDestroy);
 
-    public IReadOnlyList<Entity> Soldiers => soldiers;
+    public IReadOnlyList<Entity> Soldiers => soldiers.All;
 
     /// <summary>The start-up step. All of this manager's state belongs to a battle, so it has nothing to do.</summary>
     public void Initialize()
     {
     }
 
-    public void Setup()
-    {
-        id = 0;
-        soldiers.Clear();
-        GameObserver.Register(GameEvent.SoldierDestroy, OnSoldierDestroy);
-    }
+    public void Setup() => soldiers.Open();
 
     public async ValueTask ResetAsync()
     {
         await Wait.Seconds(ResetDelay);
-        id = 0;
-        soldiers.Clear();
-        GameObserver.Unregister(GameEvent.SoldierDestroy, OnSoldierDestroy);
+        soldiers.Close();
     }
 
     /// <summary>A soldier with its stats, for its owner to place and to start.</summary>
-    public async ValueTask<Entity> GetSoldier(SoldierType type, int level)
-    {
-        var soldier = await EntityManager.Instance.Spawn(GetSoldierStats(type, level), Object);
-        soldier.Object.Name = $"{type}{level}_{id++}";
-        soldiers.Add(soldier);
-        return soldier;
-    }
+    public ValueTask<Entity> GetSoldier(SoldierType type, int level) =>
+        soldiers.Spawn(GetSoldierStats(type, level), Object);
 
     public EntityStats GetSoldierStats(SoldierType type, int level)
     {
@@ -47,6 +34,4 @@ public sealed class SoldierManager : Singleton<SoldierManager>
         stats.MagicArmorModifier += BarrackUpgrade.ArmorBonus;
         return stats;
     }
-
-    private void OnSoldierDestroy(object?[] args) => soldiers.Remove(args.At<Entity>(0));
 }

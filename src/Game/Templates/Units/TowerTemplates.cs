@@ -56,6 +56,7 @@ internal static class TowerTemplates
                 {
                     SkeletonTower = body,
                     Looks = looks,
+                    Ranks = [.. Enumerable.Range(1, 3).Select(stars => AddRank(behaviour, stars))],
                     TransProjectileStart = mount.ProjectileStart,
                     Upgrade1234 = upgrade1234,
                     Upgrade567 = upgrade567,
@@ -63,6 +64,9 @@ internal static class TowerTemplates
                 new BuildingGeneralHandler { EntityBehaviour = behaviour, BehaviorRange = [range, .. guardCircles] },
                 BodyRadius);
         });
+
+    private static Sprite AddRank(SceneObject parent, int stars) =>
+        parent.AddChild("Rank").Add(new Sprite { Picture = Picture.Load($"towers/ranks#stars{stars}") });
 
     private static BuildingLook AddLook(SceneObject parent, Figure body, TowerArt.Look look) => new(
         look.Crew is null ? null : parent.AddChild("Crew", look.CrewPlace).Add(new Skeleton(look.Crew)),

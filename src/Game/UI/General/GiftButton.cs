@@ -16,6 +16,7 @@ public sealed class GiftButton : Component
         SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
         bool succeeded = await FxUI.CelebrateGemsFrom(() => AdsManager.Instance.ShowVideoRewardAsync(
             RewardAdsPosition.Shop, AdRewardType.AdRewardPopUpCD));
-        VantorSupport.Analytics.LogEvent("ad_reward", succeeded ? "ad_reward Success" : "ad_reward Fail", 1);
+        string outcome = succeeded ? "ad_reward Success" : "ad_reward Fail";
+        VantorSupport.Analytics.LogEvent(TrackingEvent.AD_REWARD, outcome, 1);
     }
 }
