@@ -26,9 +26,10 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
         {
             Flush();
             (page, blending) = (tile.Page, wanted);
+            SDL_SetTextureBlendMode(page.Texture, blending);
         }
 
-        int cuts = isSoftware ? SoftwareCuts(quad, art, density) : 1;
+        int cuts = isSoftware && !IsRectangle(quad) ? SoftwareCuts(quad, art, density) : 1;
         for (int cell = 0; cell < cuts * cuts; cell++)
         {
             var piece = new Rect(art.Min + art.Size / cuts * new Vector2(cell % cuts, cell / cuts), art.Size / cuts);
@@ -42,7 +43,6 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
     {
         if (page == null || indices.Count == 0)
             return;
-        SDL_SetTextureBlendMode(page.Texture, blending);
         fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
         fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))
             SDL_RenderGeometry(renderer, page.Texture, firstVertex, vertices.Count, firstIndex, indices.Count);
@@ -50,11 +50,12 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
         indices.Clear();
     }
 
-    /// <summary>Into how many pieces a side is cut. What is upright and whole is copied as a rectangle.</summary>
+    private static bool IsRectangle(in Quad quad) =>
+        quad is { Transform: { M11: > 0, M12: 0, M21: 0, M22: > 0 }, RadialFill: >= 1 };
+
+    /// <summary>Into how many pieces a side is cut.</summary>
     private static int SoftwareCuts(in Quad quad, Rect art, float density)
     {
-        if (quad is { Transform: { M12: 0, M21: 0 }, RadialFill: >= 1 })
-            return 1;
         var size = art.Transform(quad.Transform).Size * density;
         return (int)(Math.Max(size.X, size.Y) / LongestSoftwareSide) + 1;
     }
@@ -119,7 +120,37 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
             vertices.Add(new() { position = ToPoint(at), color = colour, tex_coord = ToPoint(uv) });
         }
 
+        if (isSoftware && IsRectangle(quad))
+            CopyRectangle(first, tile.Page);
         for (int last = first + 2; last < vertices.Count; last++)
             indices.AddRange([first, last - 1, last]);
+    }
+
+    /// <summary>Takes the last polygon out of the batch and draws it whole, which has no size limit.</summary>
+    private void CopyRectangle(int first, Page from)
+    {
+        if (first == vertices.Count)
+            return;
+        SDL_Vertex least = vertices[first], most = least;
+        foreach (var corner in CollectionsMarshal.AsSpan(vertices)[first..])
+        {
+            least = Reach(corner) < Reach(least) ? corner : least;
+            most = Reach(corner) > Reach(most) ? corner : most;
+        }
+
+        vertices.RemoveRange(first, vertices.Count - first);
+        Flush();
+        var source = Between(least.tex_coord, most.tex_coord, from.Size);
+        var target = Between(least.position, most.position, Vector2.One);
+        SDL_SetTextureColorModFloat(from.Texture, least.color.r, least.color.g, least.color.b);
+        SDL_SetTextureAlphaModFloat(from.Texture, least.color.a);
+        SDL_RenderTexture(renderer, from.Texture, &source, &target);
+        SDL_SetTextureColorModFloat(from.Texture, 1, 1, 1);
+        SDL_SetTextureAlphaModFloat(from.Texture, 1);
+
+        static float Reach(in SDL_Vertex corner) => corner.position.x + corner.position.y;
+
+        static SDL_FRect Between(SDL_FPoint a, SDL_FPoint b, Vector2 scale) =>
+            new() { x = a.x * scale.X, y = a.y * scale.Y, w = (b.x - a.x) * scale.X, h = (b.y - a.y) * scale.Y };
     }
 }

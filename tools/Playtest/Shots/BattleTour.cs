@@ -36,7 +36,7 @@ internal sealed class BattleTour(GameDriver game, Album album)
             return;
 
         game.RunUntil(() => game.Battle.UseLightning(Crowd()));
-        game.Run(0.2f);
+        game.Run(0.6f);
         album.Add("skill-lightning");
     }
 
