@@ -63,8 +63,14 @@ public sealed class UIPurchase : UIBase
     private Task<bool> OnPressGemAsync() =>
         upgrade is null ? Player.UseMoneyAsync(gem) : Player.BuyWithGemsAsync(gem, upgrade);
 
-    // The account takes any debit, and its balance may have been re-read since the dialog opened.
-    private async Task<bool> OnPressGoldAsync() => Player.Coin >= gold && await Player.AddCoinAsync(-gold);
+    private async Task<bool> OnPressGoldAsync()
+    {
+        if (upgrade is not null && await Player.WasBoughtWithGemsAsync(upgrade))
+            return true;
+
+        // The account takes any debit, and its balance may have been re-read since the dialog opened.
+        return Player.Coin >= gold && await Player.AddCoinAsync(-gold);
+    }
 
     private async Task PayAsync(Func<Task<bool>> pay)
     {

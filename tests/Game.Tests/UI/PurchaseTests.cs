@@ -161,6 +161,30 @@ public sealed class PurchaseTests
         dataDir.Delete(recursive: true);
     }
 
+    [Fact]
+    public void GemsThatASlowServerTakesLaterAreNotPaidAgainInCoins()
+    {
+        bool isDown = true;
+        using var game = ScreenScript.InLobby(coins: 5000, gems: 100, sdk: new()
+        {
+            Middleware = (context, next) => isDown && context.Request.Path == VantorConstants.Http.Money
+                ? Task.FromResult(context.Response.StatusCode = 504)
+                : next(context),
+        });
+        var (tree, dialog) = OfferFirstNode(game);
+        game.Press(dialog.BtnGem);
+        game.Press(tree.BtnUpgrade);
+
+        isDown = false;
+        string debit = $$"""{ "money": {{-FirstNode.GemCost}} }""";
+        game.Host.Await(VantorHttpSupport.SendRequest(VantorConstants.Http.Money, "PUT", debit));
+        game.Press(dialog.BtnGold);
+        game.RunUntil(() => !dialog.IsShowing);
+
+        Assert.Equal((5000, 100 - FirstNode.GemCost), (Player.Coin, Player.Money));
+        Assert.Equal(1, Player.GetBuildingLevel(BuildingType.Archer));
+    }
+
     private static (UIBuilding Tree, UIPurchase Dialog) OfferFirstNode(GameDriver game)
     {
         var (tree, dialog) = (game.Screen<UIBuilding>(), game.Screen<UIPurchase>());

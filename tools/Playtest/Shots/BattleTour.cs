@@ -10,19 +10,14 @@ internal sealed class BattleTour(GameDriver game, Album album)
     {
         var setup = new BattleSetup { Stage = stage, Hero = (HeroType)((stage - 1) % Kinds), HeroLevel = 4 };
         _ = new Siege(game, setup, strength: 16, levelOfSlot: slot => 1 + (slot / Kinds + stage) % Kinds);
-        PlayerInGame.Instance.Setup(game.Battle.Map.MapConfig.Health, game.Battle.Map.MapConfig.Gold);
-        album.Add($"stage-{stage}");
-        ZoomInOnTheCrowd();
-        album.Add($"stage-{stage}-zoomed");
+        ShootFarAndNear($"stage-{stage}");
     }
 
     /// <summary>Every tower spell and enemy ability at work.</summary>
     public void ShowSiege()
     {
         _ = Siege.Heaviest(game, strength: 45);
-        album.Add("siege");
-        ZoomInOnTheCrowd();
-        album.Add("siege-zoomed");
+        ShootFarAndNear("siege");
     }
 
     public void ShowSkills(HeroType hero)
@@ -40,13 +35,20 @@ internal sealed class BattleTour(GameDriver game, Album album)
         album.Add("skill-lightning");
     }
 
-    private void ZoomInOnTheCrowd()
+    private void ShootFarAndNear(string name)
     {
+        // The counters of a last wave, in place of the siege's endless lives and gold.
+        var map = game.Battle.Map;
+        PlayerInGame.Instance.Setup(map.MapConfig.Health, map.MapConfig.Gold);
+        HUD.Instance.SetPlayerCurrentWave(map.GetMaxWave());
+        album.Add(name);
+
         var middle = Screen.Size / 2;
         game.Host.Wheel(middle, notches: 10);
         game.Host.Wheel(middle, notches: 10);
         game.Host.Drag(middle, 2 * middle - Camera.Main.WorldToScreen(Crowd()));
         game.Battle.CloseRing();
+        album.Add($"{name}-zoomed");
     }
 
     /// <summary>Where the enemies stand thickest.</summary>

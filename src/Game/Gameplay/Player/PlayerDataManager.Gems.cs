@@ -14,9 +14,8 @@ public sealed partial class PlayerDataManager
     public async Task<bool> BuyWithGemsAsync(int price, Upgrade upgrade)
     {
         // An earlier order may have been paid after all, and must be neither forgotten nor paid twice.
-        if (GemOrder.Open is not null)
-            await VantorSupport.RefreshUserAsync();
-        if (GemOrder.Open is not null || user is null || Owns(upgrade))
+        bool isSettled = GemOrder.Open is null || (await VantorSupport.RefreshUserAsync()).IsSuccess;
+        if (!isSettled || user is null || Owns(upgrade))
             return Owns(upgrade);
 
         GemOrder.Open = new(user.Id, Money - price, upgrade);
@@ -31,14 +30,23 @@ public sealed partial class PlayerDataManager
         return isPaid || Owns(upgrade);
     }
 
-    /// <summary>Call only when the balance is fresh from the server.</summary>
+    /// <summary>Whether gems that seemed to have failed paid for it after all; it is then granted.</summary>
+    public async Task<bool> WasBoughtWithGemsAsync(Upgrade upgrade)
+    {
+        if (GemOrder.Open?.Upgrade == upgrade)
+            await VantorSupport.RefreshUserAsync();
+        return Owns(upgrade);
+    }
+
+    /// <summary>An unpaid order stays open until the next one, because a slow server may yet take its gems.</summary>
     private void SettleGemOrder()
     {
-        if (isSpendingGems || user is null || GemOrder.Open is not { Upgrade: var upgrade } order)
+        if (isSpendingGems || user is null || GemOrder.Open is not { } order || !order.WasPaidBy(user))
             return;
 
         GemOrder.Open = null;
-        if (!order.WasPaidBy(user) || Owns(upgrade))
+        var upgrade = order.Upgrade;
+        if (Owns(upgrade))
             return;
 
         // The name is either a hero's or a tower's; the other call changes nothing.

@@ -33,8 +33,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         if (string.IsNullOrEmpty(user.GameData))
             InitPlayerData(user);
         LoadPlayerData();
-        if (VantorSupport.IsLoggeds)
-            SettleGemOrder();
+        SettleGemOrder();
     }
 
     /// <summary>The stage last started; the first one when the record names none that exists.</summary>
