@@ -96,10 +96,10 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
 
     private async ValueTask Spawn(MapSpawnConfig config, MapSpawnPoint spawnPoint, CancellationToken token)
     {
-        SoundManager.Instance.PlaySound(SoundName.SFX_MapTriggerPoint);
-        HUD.Instance.SetPlayerCurrentWave(config.Wave);
         try
         {
+            SoundManager.Instance.PlaySound(SoundName.SFX_MapTriggerPoint);
+            HUD.Instance.SetPlayerCurrentWave(config.Wave);
             for (int left = Chance.Range(config.AmountMin, config.AmountMax); left > 0; left--)
             {
                 var mob = await SpawnMob(config.MobType, config.MobLevel, spawnPoint);
@@ -108,13 +108,18 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
                 await Wait.Seconds(Chance.Range(config.DelayMin, config.DelayMax), token);
             }
         }
-        catch
+        catch (OperationCanceledException) when (token.IsCancellationRequested)
         {
-            Log.Info("Spawn canceled");
-            throw;
+        }
+        catch (Exception failure)
+        {
+            // A bug, but a battle that could never be won would cost the player more than the entry's enemies.
+            Log.Failure(failure);
         }
 
-        if (--unfinishedEntries == 0)
+        if (token.IsCancellationRequested)
+            Log.Info("Spawn canceled");
+        else if (--unfinishedEntries == 0)
             GameObserver.PostEvent(GameEvent.SpawnFinish);
     }
 

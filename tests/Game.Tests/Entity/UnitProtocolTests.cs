@@ -14,6 +14,7 @@ public sealed class UnitProtocolTests
         (EntityAction Command, object?[] Args, string Warning)[] cases =
         [
             (EntityAction.AddEffect, [], "Invalid [AddEffect|]"),
+            (EntityAction.SetStats, [], "Invalid [SetStats|]"),
             (EntityAction.SetOneStats, [HealthBase], "Invalid [SetOneStats|HealthBase|]"),
             (EntityAction.ModifyOneStats, [HealthBase, 5], "Invalid [ModifyOneStats|HealthBase|5|]"),
             (EntityAction.AddEffect, [tooShort], "Invalid [AddEffect|"),
@@ -32,6 +33,25 @@ public sealed class UnitProtocolTests
 
         Assert.Equal(before, unit.Stats().Now());
         Assert.Empty(ShootingRange.InPlay<EntityBattleEffect>());
+    }
+
+    [Fact]
+    public void A_fault_in_the_handlers_own_work_is_logged_with_its_trace_as_well_as_warned_of()
+    {
+        using var game = Arena.Open();
+        var enemy = game.PlaceDummy();
+
+        // A listener that takes the enemy for something else, and hears of it inside the enemy's handler.
+        GameObserver.Register(GameEvent.MobDestroy, args => _ = (args[0] as MapTriggerPoint)!.Remain);
+        var sent = enemy.Set(EntityAction.Release).AsTask();
+
+        var failure = Assert.Single(game.Errors);
+        Assert.StartsWith(typeof(NullReferenceException).FullName!, failure);
+        Assert.Contains($"{nameof(MobGeneralHandler)}.LeavePlay()", failure);
+        game.Step();
+        Assert.True(sent.IsCompletedSuccessfully);
+        Assert.Equal([failure, "Invalid [Release|]"], game.Errors);
+        game.Errors.Clear();
     }
 
     [Fact]

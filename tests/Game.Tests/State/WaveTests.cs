@@ -38,6 +38,27 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void An_entry_that_fails_is_logged_with_its_trace_and_the_battle_can_still_be_won()
+    {
+        // No enemy has stats for that level.
+        using var game = Play(entry => [entry, entry with { Wave = 2, TimeMin = 2, TimeMax = 3, MobLevel = 99 }]);
+        var slain = new HashSet<Lease>();
+
+        game.RunUntil(() =>
+        {
+            foreach (var enemy in game.Battle.Enemies.Where(enemy => slain.Add(enemy.Lease)))
+                enemy.Kill();
+            return game.Screen<UIWin>().IsShowing;
+        });
+
+        Assert.Single(slain);
+        var failure = Assert.Single(game.Errors);
+        Assert.Contains("level 99", failure);
+        Assert.Contains(nameof(StatePlaying_SpawnMobHandler.SpawnMob), failure);
+        game.Errors.Clear();
+    }
+
+    [Fact]
     public void Only_a_living_enemy_costs_a_life_and_the_battle_is_lost_once()
     {
         using var game = Arena.Open();

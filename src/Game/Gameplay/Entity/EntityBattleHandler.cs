@@ -64,7 +64,7 @@ public class EntityBattleHandler : EntityHandler
     {
         EntityFunction.GetSpell => FindSpell(args.At<string>(0)),
         EntityFunction.GetEffect => Effects.Named(args.At<string>(0)),
-        EntityFunction.GetSendDamage => await SendDamage(args[0] is null ? null : args.At<Entity>(0)),
+        EntityFunction.GetSendDamage => await SendDamage(args.AtOrNull<Entity>(0)),
         EntityFunction.GetReceiveDamagePos => TransReceiveDamage,
         _ => null,
     };

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// One side of a unit's behaviour. A command or query that it cannot serve never fails its sender: the handler
-/// writes a warning a frame later instead.
+/// writes a warning a frame later instead. A failure that was not the arguments' fault is a bug of the handler's,
+/// and is logged as one as well, with its trace.
 /// </summary>
 public abstract class EntityHandler : Component
 {
@@ -18,9 +19,9 @@ public abstract class EntityHandler : Component
         {
             await React(type, args);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            await Refuse(type, args);
+            await Refuse(type, args, failure);
         }
     }
 
@@ -30,9 +31,9 @@ public abstract class EntityHandler : Component
         {
             return await Answer(type, args);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            await Refuse(type, args);
+            await Refuse(type, args, failure);
             return null;
         }
     }
@@ -43,8 +44,10 @@ public abstract class EntityHandler : Component
     /// <summary>Answers the queries it knows, and null to the others.</summary>
     protected virtual ValueTask<object?> Answer(EntityFunction type, object?[] args) => default;
 
-    private static async ValueTask Refuse(Enum type, object?[] args)
+    private static async ValueTask Refuse(Enum type, object?[] args, Exception failure)
     {
+        if (failure is not InvalidArgumentsException)
+            Log.Failure(failure);
         await Wait.Frame();
         LogUltilities.LogInvalidArgs(type.ToString(), args);
     }

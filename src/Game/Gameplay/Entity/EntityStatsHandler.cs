@@ -44,7 +44,7 @@ public class EntityStatsHandler : EntityHandler
                 CurrentHealth = OwnStats.HealthFinal;
                 break;
             case EntityAction.SetStats:
-                Stats = args[0] is null ? null : args.At<EntityStats>(0);
+                Stats = args.AtOrNull<EntityStats>(0);
                 break;
             case EntityAction.SetOneStats or EntityAction.ModifyOneStats
                 when args is [EntityStatsKey key, _, ..] && IsReadOnly(key):

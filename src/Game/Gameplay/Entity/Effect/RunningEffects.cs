@@ -34,7 +34,7 @@ public sealed class RunningEffects : IEnumerable<EntityBattleEffect>
             return;
 
         var effect = PoolManager.Instance.Get(parent, data.EffectType.ToString())?.Get<EntityBattleEffect>()
-            ?? throw new ArgumentException($"{data.EffectType} does not run as an effect.", nameof(data));
+            ?? throw new InvalidArgumentsException($"{data.EffectType} does not run as an effect.");
         try
         {
             effect.Initialize(data, onChangeState);
