@@ -48,7 +48,7 @@ internal static class RewardConfirmation
     {
         if (reply["data"] is not JsonObject data)
             Log.Error("Data field is missing in response.");
-        else if (data["adsCountdown"] is not JsonObject cooldowns)
+        else if (new ReplyReader(data, "reward").Ints("adsCountdown") is not { } cooldowns)
             Log.Error("adsCountdown data is missing.");
         else
             VantorLoginSupport.User?.AdCooldownHelper.AssignData(cooldowns);

@@ -3,13 +3,20 @@ using System.Text.Json.Nodes;
 namespace Vantor.SDK;
 
 /// <summary>A reward record of the server.</summary>
-public sealed class VantorReward(JsonObject json)
+public sealed class VantorReward
 {
-    public string? Id { get; } = json["id"].AsText();
-    public int Amount { get; } = json["amount"].AsInt() ?? 0;
-    public bool IsReceived { get; private set; } = json["isReceived"].IsTrue();
-    public string? User { get; } = json["user"].AsText();
-    public bool IsSuccess { get; } = json["isSuccess"].IsTrue();
+    public VantorReward(JsonObject json)
+    {
+        var read = new ReplyReader(json, "reward");
+        (Id, Amount, IsReceived) = (read.Text("id"), read.Int("amount") ?? 0, read.Flag("isReceived") ?? false);
+        (User, IsSuccess) = (read.Text("user"), read.Flag("isSuccess") ?? false);
+    }
+
+    public string? Id { get; }
+    public int Amount { get; }
+    public bool IsReceived { get; private set; }
+    public string? User { get; }
+    public bool IsSuccess { get; }
 
     /// <summary>Claims the reward. The result tells of the coins that it brought, or else of the experience.</summary>
     public async Task<VantorResultRequest> ReceivedAsync()
@@ -20,9 +27,10 @@ public sealed class VantorReward(JsonObject json)
             return result;
 
         IsReceived = true;
-        return data.Member("coin").AsInt() is { } coin
+        var read = new ReplyReader(data, "reward");
+        return read.Int("coin") is { } coin
             ? result with { Coin = coin }
-            : result with { Exp = data.Member("exp").AsInt() ?? result.Exp };
+            : result with { Exp = read.Int("exp") ?? result.Exp };
     }
 
     public override string ToString() =>

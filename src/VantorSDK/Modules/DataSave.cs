@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vantor.SDK;
 
@@ -13,12 +16,14 @@ public static class DataSave
     /// <summary>False also for a store that is empty or unreadable.</summary>
     public static bool IsFileExists => Datas.Count > 0;
 
-    private static Dictionary<string, string?> Datas => World.Current.State<Loaded>().Datas;
+    private static Loaded State => World.Current.State<Loaded>();
 
-    public static int GetInt(string key, int defaultValue = 0) =>
-        Datas.TryGetValue(key, out string? text) ? int.Parse(text ?? "") : defaultValue;
+    private static Dictionary<string, string?> Datas => State.Datas;
 
-    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+    /// <summary>The default also for a value that is not a whole number: see <see cref="TryRead"/>.</summary>
+    public static int GetInt(string key, int defaultValue = 0) => FindInt(key) ?? defaultValue;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static string? GetString(string key, string? defaultValue = null) =>
         Datas.GetValueOrDefault(key, defaultValue);
@@ -26,8 +31,30 @@ public static class DataSave
     public static void SetString(string key, string? value)
     {
         Datas[key] = value;
+        State.Unreadable.Remove(key);
         Preferences.Set(PreferenceKey, Encrypt(JsonSerializer.SerializeToUtf8Bytes(Datas)));
     }
+
+    /// <summary>
+    /// Reads the text under a key. False when the key is absent, and when the text doesn't read: a damaged value
+    /// counts as missing, is logged once, and is replaced by the next set.
+    /// </summary>
+    public static bool TryRead<T>(string key, StoredTextReader<T> read, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (!Datas.TryGetValue(key, out string? text))
+            return false;
+        if (read(text, out value))
+            return true;
+
+        if (State.Unreadable.Add(key))
+            Log.Error($"The local store's {key} can't be read, and counts as missing until it is written again.");
+        value = default;
+        return false;
+    }
+
+    /// <summary>Null when the key is absent or its value is not a whole number.</summary>
+    internal static int? FindInt(string key) => TryRead(key, ReadInt, out int value) ? value : null;
 
     public static void DeleteAll()
     {
@@ -35,21 +62,37 @@ public static class DataSave
         Datas.Clear();
     }
 
+    private static bool ReadInt(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
     private static Dictionary<string, string?> Load()
     {
         if (Preferences.Get(PreferenceKey) is not { } stored)
             return [];
 
+        JsonObject members;
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(Decrypt(stored))
-                ?? throw new JsonException("The store holds only null.");
+            members = JsonNode.Parse(Decrypt(stored)) as JsonObject
+                ?? throw new JsonException("The store holds no JSON object.");
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
             Log.Error($"The local store can't be read and is kept as {SetAside(stored)}: {failure.Message}");
             return [];
         }
+
+        // Only texts are ever written; anything else is lost alone, and goes as missing.
+        var datas = new Dictionary<string, string?>();
+        foreach (var (key, value) in members)
+        {
+            if (value is null || value.GetValueKind() == JsonValueKind.String)
+                datas[key] = value?.GetValue<string>();
+            else
+                Log.Error($"The local store's {key} is no text, and counts as missing until it is written again.");
+        }
+
+        return datas;
     }
 
     /// <summary>The store may only need its old key back, so no earlier one is overwritten either.</summary>
@@ -89,5 +132,8 @@ public static class DataSave
     private sealed class Loaded
     {
         public Dictionary<string, string?> Datas { get; } = Load();
+
+        /// <summary>The keys whose damaged values have been logged.</summary>
+        public HashSet<string> Unreadable { get; } = [];
     }
 }

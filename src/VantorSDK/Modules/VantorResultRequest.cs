@@ -18,12 +18,17 @@ public sealed record VantorResultRequest
     /// <summary>-1 when the call tells of no experience.</summary>
     public int Exp { get; init; } = -1;
 
-    public static VantorResultRequest Parse(JsonObject reply) => new()
+    public static VantorResultRequest Parse(JsonObject reply)
     {
-        IsSuccess = reply["isSuccess"].IsTrue(),
-        Code = reply["success"].Member("code").AsText(),
-        Message = reply["success"].Member("message").AsText(),
-    };
+        var read = new ReplyReader(reply, "reply");
+        var success = read.Inner("success");
+        return new()
+        {
+            IsSuccess = read.Flag("isSuccess") ?? false,
+            Code = success.Text("code"),
+            Message = success.Text("message"),
+        };
+    }
 
     public static VantorResultRequest CreateResultSuccess() => new() { IsSuccess = true };
 

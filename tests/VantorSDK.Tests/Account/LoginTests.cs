@@ -36,7 +36,10 @@ public sealed class LoginTests : AccountTest
     [InlineData(200, """{"isSuccess":false,"success":{"code":"LOCKED"}}""")]
     [InlineData(200, """{"isSuccess":true}""")]
     [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c"}}""")]
-    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c","id":"1","coin":"many"}}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c","id":""}}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"a.b.c","id":7}}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":"","id":"1"}}""")]
+    [InlineData(200, """{"isSuccess":true,"data":{"accessToken":null,"id":"1"}}""")]
     public void A_failed_login_leaves_the_offline_account(int status, string body)
     {
         StartWithPushed(70, "stage 3");

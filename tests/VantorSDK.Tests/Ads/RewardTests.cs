@@ -69,7 +69,7 @@ public sealed class RewardTests : AdTest
     [Theory]
     [InlineData("""{ "isSuccess": true }""", true, "Data field is missing in response.")]
     [InlineData("""{ "isSuccess": true, "data": {} }""", true, "adsCountdown data is missing.")]
-    [InlineData("""{ "isSuccess": true, "data": { "adsCountdown": { "x": "soon" } } }""", true, "no integer")]
+    [InlineData("""{ "isSuccess": true, "data": { "adsCountdown": { "x": "soon" } } }""", true, "adsCountdown.x")]
     [InlineData("<html>", false, "Json")]
     public void AnOddConfirmationIsLoggedAndEndsThePoll(string reply, bool isRewarded, string error)
     {

@@ -1,9 +1,8 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vantor.SDK;
 
-/// <summary>An account as the server sends it. It is read whole before any of it is used.</summary>
+/// <summary>An account as the server sends it, read member by member: an odd member costs only itself.</summary>
 internal sealed record AccountRecord
 {
     public string? Id { get; init; }
@@ -14,37 +13,68 @@ internal sealed record AccountRecord
     public Platform Platform { get; init; }
     public JsonObject? GameConfig { get; init; }
     public bool Locked { get; init; }
-    public int Coin { get; init; }
-    public int Money { get; init; }
-    public int Exp { get; init; }
-    public int LevelMapCurrent { get; init; }
     public int Win { get; init; }
     public int Lose { get; init; }
-    public int HighRecord { get; init; }
     public bool BuyNoAds { get; init; }
     public bool FirstRewardAd { get; init; }
 
-    // Left as JSON, so that a fault in one of them does not cost the login.
-    public JsonNode? GameData { get; init; }
-    public JsonNode? FirstIAP { get; init; }
-    public JsonNode? IronSource { get; init; }
-    public JsonNode? TapJoy { get; init; }
-    public JsonNode? Fyber { get; init; }
-    public JsonNode? AdMob { get; init; }
-    public JsonNode? AdsCountdown { get; init; }
+    /// <summary>With the game data decoded. The device's own values stand in for those that the gaps name.</summary>
+    public AccountProgress Progress { get; init; } = AccountProgress.None;
 
-    /// <summary>Null for anything but a readable record with an id.</summary>
+    public ProgressGaps ProgressGaps { get; init; }
+
+    /// <summary>Null when the record has no readable balance: it then tells nothing of the gems.</summary>
+    public int? Money { get; init; }
+
+    // Absent from the record, these leave the account's earlier ones in place.
+    public IReadOnlyList<string>? FirstIAP { get; init; }
+    public IronSourceKey? IronSource { get; init; }
+    public TapJoyKey? TapJoy { get; init; }
+    public FyberKey? Fyber { get; init; }
+    public AdsMobKey? AdMob { get; init; }
+    public JsonObject? AdsCountdown { get; init; }
+
+    /// <summary>Null for anything but an object with an id.</summary>
     public static AccountRecord? From(JsonNode? data)
     {
-        try
-        {
-            var record = data.Deserialize<AccountRecord>(JsonSerializerOptions.Web);
-            return record?.Id == null ? null : record;
-        }
-        catch (JsonException failure)
-        {
-            Log.Error(failure.Message);
+        var read = new ReplyReader(data, "account");
+        if (read.Text("id") is not { Length: > 0 } id)
             return null;
-        }
+
+        var (progress, gaps) = AccountProgress.Read(
+            read.Int("coin"), read.Int("exp"), read.Int("levelMapCurrent"), read.Int("highRecord"),
+            DecodeGameData(read.Text("gameData")));
+        return new()
+        {
+            Id = id,
+            GamePackageId = read.Text("gamePackageId"),
+            GameId = read.Int("gameId") ?? 0,
+            DeviceId = read.Text("deviceId"),
+            AdsId = read.Text("adsId"),
+            Platform = read.Enum<Platform>("platform") ?? default,
+            GameConfig = read.Object("gameConfig"),
+            Locked = read.Flag("locked") ?? false,
+            Win = read.Int("win") ?? 0,
+            Lose = read.Int("lose") ?? 0,
+            BuyNoAds = read.Flag("buyNoAds") ?? false,
+            FirstRewardAd = read.Flag("firstRewardAd") ?? false,
+            Progress = progress,
+            ProgressGaps = gaps,
+            Money = read.Int("money"),
+            FirstIAP = read.Texts("firstIAP"),
+            IronSource = IronSourceKey.From(read.Inner("ironSource")),
+            TapJoy = TapJoyKey.From(read.Inner("tapJoy")),
+            Fyber = FyberKey.From(read.Inner("fyber")),
+            AdMob = AdsMobKey.From(read.Inner("adMob")),
+            AdsCountdown = read.Ints("adsCountdown"),
+        };
+    }
+
+    private static string? DecodeGameData(string? base64)
+    {
+        string? gameData = VantorUser.ConvertFromBase64(base64);
+        if (base64 != null && gameData == null)
+            Log.Error("The server's game data is not Base64. The local game data is kept.");
+        return gameData;
     }
 }

@@ -21,4 +21,20 @@ public sealed record AdsMobKey
     public int RewardedInterstitialCountdown { get; init; }
 
     public bool FirstRewardAdStatus { get; init; }
+
+    internal static AdsMobKey? From(ReplyReader read) => read.Exists
+        ? new()
+        {
+            BannerId = read.Text("bannerId"),
+            InterId = read.Text("interId"),
+            RewardedId = read.Text("rewardedId"),
+            NativeId = read.Text("nativeId"),
+            OpenId = read.Text("openId"),
+            MinimumAdCountdown = read.Int("minimumAdCountdown") ?? 0,
+            RewardedInterstitialKey = read.Text("rewardedInterstitialKey"),
+            RewardedInterstitialWaiting = read.Int("rewardedInterstitialWaiting") ?? 0,
+            RewardedInterstitialCountdown = read.Int("rewardedInterstitialCountdown") ?? 0,
+            FirstRewardAdStatus = read.Flag("firstRewardAdStatus") ?? false,
+        }
+        : null;
 }

@@ -3,22 +3,21 @@ namespace Vantor.SDK;
 /// <summary>The account's mirror in the encrypted store, from which the game can be played without a server.</summary>
 internal static class LocalAccount
 {
-    public static AccountProgress Progress
+    /// <summary>A value that is missing or damaged reads as its default, and the gaps name it.</summary>
+    public static (AccountProgress Progress, ProgressGaps Gaps) ReadProgress() => AccountProgress.Read(
+        DataSave.FindInt("Coin"),
+        DataSave.FindInt("Exp"),
+        DataSave.FindInt("LevelMapCurrent"),
+        DataSave.FindInt("HighRecord"),
+        DataSave.GetString("GameData"));
+
+    public static void WriteProgress(AccountProgress progress)
     {
-        get => new(
-            DataSave.GetInt("Coin"),
-            DataSave.GetInt("Exp"),
-            DataSave.GetInt("LevelMapCurrent"),
-            DataSave.GetInt("HighRecord"),
-            DataSave.GetString("GameData") ?? "");
-        set
-        {
-            DataSave.SetString("GameData", value.GameData);
-            DataSave.SetInt("HighRecord", value.HighRecord);
-            DataSave.SetInt("LevelMapCurrent", value.LevelMapCurrent);
-            DataSave.SetInt("Exp", value.Exp);
-            DataSave.SetInt("Coin", value.Coin);
-        }
+        DataSave.SetString("GameData", progress.GameData);
+        DataSave.SetInt("HighRecord", progress.HighRecord);
+        DataSave.SetInt("LevelMapCurrent", progress.LevelMapCurrent);
+        DataSave.SetInt("Exp", progress.Exp);
+        DataSave.SetInt("Coin", progress.Coin);
     }
 
     public static int Money
@@ -58,8 +57,11 @@ internal static class LocalAccount
 
     public static void SeedIfNew()
     {
-        if (!DataSave.IsFileExists)
-            (Progress, BuyNoAds, Money, HasGotFirstRewardAd) = (AccountProgress.None, false, 0, false);
+        if (DataSave.IsFileExists)
+            return;
+
+        WriteProgress(AccountProgress.None);
+        (BuyNoAds, Money, HasGotFirstRewardAd) = (false, 0, false);
     }
 
     private static bool GetFlag(string key) => DataSave.GetInt(key) == 1;

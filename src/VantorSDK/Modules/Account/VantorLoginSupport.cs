@@ -87,8 +87,8 @@ public static class VantorLoginSupport
             return reply.Result;
         }
 
-        string? token = reply.Data.Member("accessToken").AsText();
-        if (token == null || AccountRecord.From(reply.Data) is not { } record)
+        if (new ReplyReader(reply.Data, "login").Text("accessToken") is not { Length: > 0 } token
+            || AccountRecord.From(reply.Data) is not { } record)
             throw new FormatException("The reply holds no readable account.");
 
         VantorHttpSupport.Token = token;

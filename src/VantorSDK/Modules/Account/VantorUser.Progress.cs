@@ -92,7 +92,7 @@ public sealed partial class VantorUser
 
     private void Change<T>(AccountProgress changed, Action<T>? onChange, T value)
     {
-        LocalAccount.Progress = progress = changed;
+        LocalAccount.WriteProgress(progress = changed);
         LocalAccount.HasUnpushedChanges = true;
         AutoSave().Forget();
         onChange?.Invoke(value);

@@ -8,6 +8,9 @@ public sealed partial class VantorUser
 {
     private const float AutoSaveSeconds = 60;
 
+    /// <summary>The values that the local store lacked or couldn't read: the server's copies of them count.</summary>
+    private ProgressGaps unreadLocally;
+
     private bool isRunAutoSave;
     private Task<VantorResultRequest>? lastPush;
 
@@ -24,7 +27,7 @@ public sealed partial class VantorUser
     private static string ConvertToBase64(string input) => Convert.ToBase64String(Encoding.UTF8.GetBytes(input));
 
     /// <summary>Null, not the empty text, for what is not Base64: empty game data would start a new game.</summary>
-    private static string? ConvertFromBase64(string? base64Input) =>
+    internal static string? ConvertFromBase64(string? base64Input) =>
         base64Input != null && Base64.IsValid(base64Input)
             ? Encoding.UTF8.GetString(Convert.FromBase64String(base64Input))
             : null;
@@ -33,34 +36,34 @@ public sealed partial class VantorUser
         plain with { GameData = ConvertToBase64(plain.GameData) };
 
     /// <summary>Decides whose progress counts, the record's or the device's.</summary>
+    /// <remarks>
+    /// A value that one side lacks or can't read is taken from the other: the record's from the device, and the
+    /// device's from the record when the store couldn't give it at the start.
+    /// </remarks>
     private void Reconcile(AccountRecord data, AccountRevision askedAt)
     {
-        string? gameData = data.GameData == null ? "" : ConvertFromBase64(data.GameData.AsText());
-        if (gameData == null)
-            Log.Error("The server's game data is not Base64. The local game data is kept.");
-
-        var theirs = new AccountProgress(
-            data.Coin, data.Exp, data.LevelMapCurrent, data.HighRecord, gameData ?? GameData);
+        var theirs = data.Progress.Fill(data.ProgressGaps, progress);
+        var ours = progress.Fill(unreadLocally, theirs);
         bool isOlderThanAPush = askedAt.Pushes != Revision.Pushes;
         bool lacksOurChanges = LocalAccount.HasUnpushedChanges && LocalAccount.AccountId == data.Id;
-        bool lacksOurGameData = progress.HasGameData && !theirs.HasGameData;
+        bool lacksOurGameData = ours.HasGameData && !theirs.HasGameData;
+        bool isPartial = data.ProgressGaps != ProgressGaps.None;
         LocalAccount.AccountId = data.Id;
         if (isOlderThanAPush)
             return;
 
-        if (gameData == null || !CacheDataSyncServer.Holds(Encode(theirs)))
+        unreadLocally = ProgressGaps.None;
+        if (isPartial || !CacheDataSyncServer.Holds(Encode(theirs)))
             CacheDataSyncServer.Doubt();
-        if (lacksOurChanges || lacksOurGameData)
-        {
-            LocalAccount.HasUnpushedChanges = true;
-            StartPush();
-            return;
-        }
-
-        if (progress.HasGameData && progress.GameData != theirs.GameData)
+        bool keepsOurs = lacksOurChanges || lacksOurGameData;
+        if (!keepsOurs && progress.HasGameData && progress.GameData != theirs.GameData)
             LocalAccount.BackUpGameData(progress.GameData);
-        LocalAccount.Progress = progress = theirs;
-        LocalAccount.HasUnpushedChanges = false;
+        LocalAccount.WriteProgress(progress = keepsOurs ? ours : theirs);
+
+        // The server gets back what it lacks, and what it holds in a form that doesn't read.
+        LocalAccount.HasUnpushedChanges = keepsOurs || isPartial;
+        if (LocalAccount.HasUnpushedChanges)
+            StartPush();
     }
 
     /// <summary>A push in flight may be what caused this load, and it sees to a follow-up itself.</summary>

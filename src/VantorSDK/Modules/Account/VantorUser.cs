@@ -79,25 +79,36 @@ public sealed partial class VantorUser
     internal void LoadUser(AccountRecord data, AccountRevision askedAt)
     {
         record = data;
-        FirstIAP = Read<string[]>(data.FirstIAP) ?? FirstIAP;
-        IronSource = Read<IronSourceKey>(data.IronSource) ?? IronSource;
-        TapJoy = Read<TapJoyKey>(data.TapJoy) ?? TapJoy;
-        Fyber = Read<FyberKey>(data.Fyber) ?? Fyber;
-        AdMob = Read<AdsMobKey>(data.AdMob) ?? AdMob;
-        LoadCooldowns(data.AdsCountdown);
+        FirstIAP = data.FirstIAP ?? FirstIAP;
+        IronSource = data.IronSource ?? IronSource;
+        TapJoy = data.TapJoy ?? TapJoy;
+        Fyber = data.Fyber ?? Fyber;
+        AdMob = data.AdMob ?? AdMob;
+        if (data.AdsCountdown is { } cooldowns)
+            AdCooldownHelper.AssignData(cooldowns);
+        else
+            Log.Error("adsCountdown not found");
 
         LocalAccount.BuyNoAds = data.BuyNoAds;
         LocalAccount.HasGotFirstRewardAd = data.FirstRewardAd;
-        TakeBalance(data.Money, askedAt);
+        if (data.Money is { } balance)
+            TakeBalance(balance, askedAt);
         Reconcile(data, askedAt);
         Log.Guard(OnReLoadUser);
     }
 
-    private static T? Read<T>(JsonNode? value)
+    private T? ReadConfig<T>(Func<JsonObject, JsonNode?> select)
     {
+        if (record.GameConfig is not { } config)
+        {
+            Log.Error("The account has no game settings.");
+            return default;
+        }
+
+        var value = select(config);
         try
         {
-            return value == null ? default : value.Deserialize<T>(JsonSerializerOptions.Web);
+            return value is null ? default : value.Deserialize<T>(JsonSerializerOptions.Web);
         }
         catch (JsonException failure)
         {
@@ -106,29 +117,9 @@ public sealed partial class VantorUser
         }
     }
 
-    private T? ReadConfig<T>(Func<JsonObject, JsonNode?> select)
+    private void LoadDataLocal()
     {
-        if (record.GameConfig is { } config)
-            return Read<T>(select(config));
-
-        Log.Error("The account has no game settings.");
-        return default;
+        (progress, unreadLocally) = LocalAccount.ReadProgress();
+        money = LocalAccount.Money;
     }
-
-    private void LoadCooldowns(JsonNode? table)
-    {
-        try
-        {
-            if (table is JsonObject cooldowns)
-                AdCooldownHelper.AssignData(cooldowns);
-            else
-                Log.Error("adsCountdown not found");
-        }
-        catch (JsonException failure)
-        {
-            Log.Error(failure.Message);
-        }
-    }
-
-    private void LoadDataLocal() => (progress, money) = (LocalAccount.Progress, LocalAccount.Money);
 }
