@@ -161,6 +161,36 @@ public sealed class PurchaseTests
         dataDir.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("{}")]
+    [InlineData("""{"AccountId":null,"BalanceOncePaid":70,"Upgrade":{"Level":1}}""")]
+    public void AnOrderThatCannotBeReadCountsAsNoneAndTheNextOneReplacesIt(string stored)
+    {
+        var dataDir = Directory.CreateTempSubdirectory("oakenward-");
+        var sdk = new SdkOptions { Publisher = PublisherSettings.Load() with { StartingGems = 100 } };
+        using (var game = new GameDriver(dataDir: dataDir.FullName, sdk: sdk))
+        {
+            game.Menus.WaitForHome();
+            DataSave.SetString("GemOrder", stored);
+            game.Host.Kill();
+        }
+
+        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        {
+            game.Menus.OpenLobby();
+            var (_, dialog) = OfferFirstNode(game);
+            game.Press(dialog.BtnGem);
+            game.RunUntil(() => !dialog.IsShowing);
+
+            Assert.Equal((100 - FirstNode.GemCost, 1), (Player.Money, Player.GetBuildingLevel(BuildingType.Archer)));
+            Assert.Null(DataSave.GetString("GemOrder"));
+            Assert.Single(game.Host.Logged, entry => entry.Text.Contains("store's GemOrder"));
+        }
+
+        dataDir.Delete(recursive: true);
+    }
+
     [Fact]
     public void GemsThatASlowServerTakesLaterAreNotPaidAgainInCoins()
     {

@@ -29,6 +29,60 @@ public sealed class DataSaveTests : AccountTest
         Assert.NotEqual(earlier, stored);
     }
 
+    [Theory]
+    [InlineData("Coin", "abc")]
+    [InlineData("Coin", "99999999999")]
+    [InlineData("Coin", null)]
+    [InlineData("Coin", "")]
+    [InlineData("Exp", "1.5")]
+    [InlineData("HighRecord", "0x10")]
+    [InlineData("Money", "lots")]
+    [InlineData("BuyNoAd", "yes")]
+    [InlineData("Unpushed", "{}")]
+    [InlineData("GameData", null)]
+    public void A_stored_value_that_does_not_read_counts_as_missing_until_it_is_written_again(string key, string? value)
+    {
+        StartWithPushed(70, "stage 3");
+        DataSave.SetString(key, value);
+        Wire.IsDown = true;
+
+        Assert.False(StartAndLogIn().IsSuccess);
+        Assert.True(User.IsLocalData);
+        Assert.Equal((key == "Coin" ? 0 : 70, key == "GameData" ? "" : "stage 3"), Held);
+        Assert.Equal(key == "Money" ? 0 : 30, User.Money);
+        Assert.False(User.BuyNoAds || User.BuyNoAds);
+        User.Exp = 12;
+
+        // The server's copy of what didn't read counts, and everything else that the device changed is kept.
+        Wire.IsDown = false;
+        Assert.True(LogIn().IsSuccess);
+        Assert.Equal((70, "stage 3"), Held);
+        Assert.Equal(key is "Exp" or "GameData" ? 0 : 12, User.Exp);
+        Assert.Equal(30, User.Money);
+        Assert.NotEqual(value, DataSave.GetString(key));
+
+        // Null is the store's own way to say "none"; the flag is written before anything reads it.
+        Assert.Equal(key is "GameData" or "Unpushed" ? 0 : 1, Errors.Count(error => error.Contains($"store's {key} ")));
+
+        Held = (90, "stage 4");
+        Host.Run(61);
+        Assert.Equal((90, "stage 4"), OnServer);
+    }
+
+    [Fact]
+    public void A_store_member_that_is_no_text_is_lost_alone()
+    {
+        Start();
+        DataSave.SetInt("Coin", 5);
+        DataSave.SetString("Tampered", null);
+        Preferences.Set(Key, Reseal(Preferences.Get(Key)!, plain => plain.Replace("null", "[1]")));
+        Start();
+
+        Assert.Equal(5, DataSave.GetInt("Coin"));
+        Assert.Null(DataSave.GetString("Tampered"));
+        Assert.Contains("store's Tampered", Assert.Single(Errors));
+    }
+
     [Fact]
     public void Every_store_that_cannot_be_read_is_kept_before_it_is_replaced()
     {
@@ -48,5 +102,15 @@ public sealed class DataSaveTests : AccountTest
         }
 
         Assert.Equal(unreadable, Enumerable.Range(1, 3).Select(n => Preferences.Get($"{Key}.unreadable-{n}")));
+    }
+
+    /// <summary>Edits the plain text of a stored value, as someone with the key could.</summary>
+    private static string Reseal(string stored, Func<string, string> edit)
+    {
+        byte[] bytes = Convert.FromBase64String(stored);
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(VantorConfig.Load().StoreKey);
+        string plain = Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16)));
+        return Convert.ToBase64String([.. bytes[..16], .. aes.EncryptCbc(Encoding.UTF8.GetBytes(edit(plain)), bytes[..16])]);
     }
 }

@@ -4,12 +4,18 @@ namespace Vantor.SDK;
 internal static class LocalAccount
 {
     /// <summary>A value that is missing or damaged reads as its default, and the gaps name it.</summary>
-    public static (AccountProgress Progress, ProgressGaps Gaps) ReadProgress() => AccountProgress.Read(
-        DataSave.FindInt("Coin"),
-        DataSave.FindInt("Exp"),
-        DataSave.FindInt("LevelMapCurrent"),
-        DataSave.FindInt("HighRecord"),
-        DataSave.GetString("GameData"));
+    public static (AccountProgress Progress, ProgressGaps Gaps) ReadProgress()
+    {
+        var (progress, gaps) = AccountProgress.Read(
+            DataSave.FindInt("Coin"),
+            DataSave.FindInt("Exp"),
+            DataSave.FindInt("LevelMapCurrent"),
+            DataSave.FindInt("HighRecord"),
+            DataSave.GetString("GameData"));
+
+        // Without what they bought, the other values are worth nothing: the game starts them again with a new record.
+        return (progress, gaps.HasFlag(ProgressGaps.GameData) ? ProgressGaps.All : gaps);
+    }
 
     public static void WriteProgress(AccountProgress progress)
     {

@@ -10,4 +10,5 @@ internal enum ProgressGaps
     LevelMapCurrent = 4,
     HighRecord = 8,
     GameData = 16,
+    All = Coin | Exp | LevelMapCurrent | HighRecord | GameData,
 }
