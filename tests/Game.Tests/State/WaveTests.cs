@@ -25,16 +25,8 @@ public sealed class WaveTests
             entry with { AmountMin = 2, AmountMax = 2, DelayMin = 20, DelayMax = 20 },
             entry with { Wave = 2, TimeMin = 2, TimeMax = 3 },
         ]);
-        var slain = new HashSet<Lease>();
 
-        game.RunUntil(() =>
-        {
-            foreach (var enemy in game.Battle.Enemies.Where(enemy => slain.Add(enemy.Lease)))
-                enemy.Kill();
-            return game.Screen<UIWin>().IsShowing;
-        });
-
-        Assert.Equal(3, slain.Count);
+        Assert.Equal(3, SlayUntilWon(game));
     }
 
     [Fact]
@@ -42,16 +34,8 @@ public sealed class WaveTests
     {
         // No enemy has stats for that level.
         using var game = Play(entry => [entry, entry with { Wave = 2, TimeMin = 2, TimeMax = 3, MobLevel = 99 }]);
-        var slain = new HashSet<Lease>();
 
-        game.RunUntil(() =>
-        {
-            foreach (var enemy in game.Battle.Enemies.Where(enemy => slain.Add(enemy.Lease)))
-                enemy.Kill();
-            return game.Screen<UIWin>().IsShowing;
-        });
-
-        Assert.Single(slain);
+        Assert.Equal(1, SlayUntilWon(game));
         var failure = Assert.Single(game.Errors);
         Assert.Contains("level 99", failure);
         Assert.Contains(nameof(StatePlaying_SpawnMobHandler.SpawnMob), failure);
@@ -76,6 +60,19 @@ public sealed class WaveTests
         game.Run(1);
         Assert.Equal(1, stops);
         Assert.True(game.Screen<UILose>().IsShowing);
+    }
+
+    /// <summary>Kills each enemy as it comes until the battle is won, and counts them.</summary>
+    private static int SlayUntilWon(GameDriver game)
+    {
+        var slain = new HashSet<Lease>();
+        game.RunUntil(() =>
+        {
+            foreach (var enemy in game.Battle.Enemies.Where(enemy => slain.Add(enemy.Lease)))
+                enemy.Kill();
+            return game.Screen<UIWin>().IsShowing;
+        });
+        return slain.Count;
     }
 
     /// <summary>The first stage's layout with waves made from one goblin that comes after a second.</summary>

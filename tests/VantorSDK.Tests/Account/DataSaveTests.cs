@@ -111,6 +111,7 @@ public sealed class DataSaveTests : AccountTest
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(VantorConfig.Load().StoreKey);
         string plain = Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16)));
-        return Convert.ToBase64String([.. bytes[..16], .. aes.EncryptCbc(Encoding.UTF8.GetBytes(edit(plain)), bytes[..16])]);
+        byte[] iv = bytes[..16];
+        return Convert.ToBase64String([.. iv, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(edit(plain)), iv)]);
     }
 }

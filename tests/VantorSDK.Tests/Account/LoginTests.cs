@@ -57,6 +57,42 @@ public sealed class LoginTests : AccountTest
     }
 
     [Theory]
+    [InlineData("coin", "null")]
+    [InlineData("highRecord", "1e3")]
+    [InlineData("platform", "\"Android\"")]
+    [InlineData("gameConfig", "\"text\"")]
+    [InlineData("coin", "\"70\"")]
+    [InlineData("levelMapCurrent", "2147483648")]
+    [InlineData("gameData", "7")]
+    [InlineData("money", "[]")]
+    [InlineData("buyNoAds", "\"no\"")]
+    [InlineData("gameId", "{}")]
+    [InlineData("deviceId", "false")]
+    [InlineData("firstIAP", "[\"starter\", 2]")]
+    [InlineData("tapJoy", "{\"key\": 5}")]
+    [InlineData("adsCountdown", "{\"shopGemRewardCD_x\": \"soon\"}")]
+    public void An_odd_member_of_the_account_costs_only_itself(string member, string json)
+    {
+        StartWithPushed(70, "stage 3");
+        Wire.Edit(Paths.Login, record => record[member] = JsonNode.Parse(json));
+        Wire.Edit(Paths.Info, record => record[member] = JsonNode.Parse(json));
+
+        Assert.True(StartAndLogIn().IsSuccess);
+        Assert.True(Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess);
+
+        Assert.True(VantorSupport.IsLoggeds);
+        Assert.NotNull(User.Id);
+        Assert.Equal((70, "stage 3"), Held);
+        Assert.Equal(30, User.Money);
+        Assert.Equal(2, Errors.Count(error => error.Contains($".{member}")));
+        Assert.DoesNotContain(Errors, error => error.Contains(json));
+
+        Held = (90, "stage 4");
+        Host.Run(61);
+        Assert.Equal((90, "stage 4"), OnServer);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void So_does_a_device_without_an_advertising_id(bool readFails)

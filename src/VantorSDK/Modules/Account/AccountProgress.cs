@@ -9,7 +9,7 @@ internal sealed record AccountProgress(int Coin, int Exp, int LevelMapCurrent, i
 
     public bool HasGameData => GameData.Length > 0;
 
-    /// <summary>The values as far as they were read: the defaults stand in for the others, which the gaps name.</summary>
+    /// <summary>The values as far as they were read; defaults stand in for the others, which the gaps name.</summary>
     public static (AccountProgress Progress, ProgressGaps Gaps) Read(
         int? coin, int? exp, int? levelMapCurrent, int? highRecord, string? gameData)
     {
