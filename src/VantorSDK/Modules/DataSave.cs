@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vantor.SDK;
 
@@ -70,11 +69,11 @@ public static class DataSave
         if (Preferences.Get(PreferenceKey) is not { } stored)
             return [];
 
-        JsonObject members;
+        Dictionary<string, JsonElement> members;
         try
         {
-            members = JsonNode.Parse(Decrypt(stored)) as JsonObject
-                ?? throw new JsonException("The store holds no JSON object.");
+            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Decrypt(stored))
+                ?? throw new JsonException("The store holds only null.");
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
@@ -86,8 +85,8 @@ public static class DataSave
         var datas = new Dictionary<string, string?>();
         foreach (var (key, value) in members)
         {
-            if (value is null || value.GetValueKind() == JsonValueKind.String)
-                datas[key] = value?.GetValue<string>();
+            if (value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+                datas[key] = value.GetString();
             else
                 Log.Error($"The local store's {key} is no text, and counts as missing until it is written again.");
         }
