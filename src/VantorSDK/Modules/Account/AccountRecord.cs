@@ -70,10 +70,14 @@ internal sealed record AccountRecord
         };
     }
 
+    /// <summary>The empty text when the record has none; null, for a gap, when it has one that is not Base64.</summary>
     private static string? DecodeGameData(string? base64)
     {
+        if (base64 == null)
+            return "";
+
         string? gameData = VantorUser.ConvertFromBase64(base64);
-        if (base64 != null && gameData == null)
+        if (gameData == null)
             Log.Error("The server's game data is not Base64. The local game data is kept.");
         return gameData;
     }
