@@ -50,6 +50,43 @@ public sealed class HeroCommandTests
         Assert.Equal("Death", body.Clip.Name);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(5)]
+    public void The_lightning_aims_and_strikes_while_the_hero_falls_and_while_it_waits_to_rise(float secondsDown)
+    {
+        using var game = Arena.Open();
+        var (hero, centre) = (game.Battle.Hero, game.Midway());
+        var goblin = game.PlaceDummy(centre);
+        hero.Kill();
+        game.Run(secondsDown);
+        Assert.Equal(EntityState.Death, hero.EntityState);
+
+        Assert.True(game.Battle.UseLightning(centre));
+        game.Run(2);
+        Assert.Equal(500, goblin.Lost());
+        Assert.Equal(EntityState.Death, hero.EntityState);
+    }
+
+    [Fact]
+    public void The_heros_skill_shows_that_it_is_not_ready_while_the_hero_is_down()
+    {
+        using var game = Arena.Open();
+        var (hero, skill) = (game.Battle.Hero, HUD.Instance.BtnHeroSkill.BtnSkillSelect);
+        hero.Kill();
+        game.Step();
+
+        foreach (float seconds in new[] { 0.1f, hero.Read(EntityStatsKey.RespawnTime) })
+        {
+            Assert.Equal((EntityState.Death, false, true), (hero.EntityState, skill.CanBePressed, skill.IsGrey));
+            game.Run(seconds);
+        }
+
+        game.RunUntil(() => hero.EntityState == EntityState.Idle);
+        game.Step();
+        Assert.Equal((true, false), (skill.CanBePressed, skill.IsGrey));
+    }
+
     [Fact]
     public void The_lightning_can_be_called_off_and_returns_three_minutes_after_a_strike()
     {

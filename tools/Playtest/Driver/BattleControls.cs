@@ -73,7 +73,7 @@ public sealed class BattleControls(GameDriver game)
 
     private bool Cast(HUD_SkillButton skill, Vector2 target)
     {
-        if (!IsHeroReady || !game.TryPress(skill.BtnSkillSelect))
+        if (!game.TryPress(skill.BtnSkillSelect))
             return false;
         if (skill.State == HUD_SkillButtonState.Waiting)
             game.TryTap(target);

@@ -40,8 +40,10 @@ internal static class HudTemplate
             ImgHeroAvatar = avatars,
             TmpHeroLevel = levelBadge.AddLabel("", Lettering.Small).Inset(5),
             SliderHeroHealth = heroHealth,
-            BtnHeroSkill = AddSkillButton(edges, "btnHeroSkill", 170),
-            BtnLightningSkill = AddSkillButton(edges, "btnLightningSkill", 254),
+            BtnHeroSkill = AddSkillButton(edges, "btnHeroSkill", 170, SceneTemplate.HeroReadyStates),
+
+            // The player's own power: it strikes whatever the hero is doing.
+            BtnLightningSkill = AddSkillButton(edges, "btnLightningSkill", 254, Enum.GetValues<EntityState>()),
             RectStageTitle = title.Object,
             TmpStageTitle = title.AddLabel("", Lettering.Title).Inset(56, 8, 56, 22),
             BuildingInfo = AddBuildingInfo(edges),
@@ -89,7 +91,8 @@ internal static class HudTemplate
         return plaque.AddLabel("", style, Anchor.Left).At(Anchor.Left, x + iconSize + 5, -2).Sized(width, 36);
     }
 
-    private static HUD_SkillButton AddSkillButton(Widget parent, string name, float x)
+    private static HUD_SkillButton AddSkillButton(
+        Widget parent, string name, float x, IReadOnlyList<EntityState> availableState)
     {
         var holder = parent.Add(name, new Widget()).CentredAt(Anchor.BottomLeft, x, -54).Sized(78);
         var select = holder.Add("btnSkillSelect", new Button(Frames.Round(Tone.Blue)) { GreysWhenDisabled = false });
@@ -105,7 +108,7 @@ internal static class HudTemplate
 
         return holder.Object.Add(new HUD_SkillButton
         {
-            AvailableState = SceneTemplate.HeroReadyStates,
+            AvailableState = availableState,
             ImgSkills = icons,
             RectSelecting = close.Object,
             BtnSkillSelect = select,

@@ -7,7 +7,7 @@ public sealed class HUD_SkillButton : Component
     private float skillCountdown;
     private float cd;
 
-    /// <summary>The hero's states in which a press is taken.</summary>
+    /// <summary>The hero's states in which a press is taken. In any other the button looks not ready.</summary>
     public required IReadOnlyList<EntityState> AvailableState { get; init; }
 
     public required IReadOnlyList<Image> ImgSkills { get; init; }
@@ -20,6 +20,8 @@ public sealed class HUD_SkillButton : Component
     public HUD_SkillButtonState State { get; private set; }
 
     private bool IsAiming => State == HUD_SkillButtonState.Waiting;
+
+    private bool IsHeroReady => HeroManager.Instance.Hero is { } hero && AvailableState.Contains(hero.EntityState);
 
     public void Initialize()
     {
@@ -54,8 +56,8 @@ public sealed class HUD_SkillButton : Component
         cd = isCooling ? skillCountdown : 0;
         ImgCountdown.RadialFill = isCooling ? 1 : 0;
         RectSelecting.Active = isAiming;
-        BtnSkillSelect.Interactable = state == HUD_SkillButtonState.Available;
         BtnSkillClose.Interactable = isAiming;
+        ShowReadiness();
     }
 
     /// <summary>Stops aiming; a running cooldown goes on.</summary>
@@ -67,6 +69,11 @@ public sealed class HUD_SkillButton : Component
 
     protected override void OnFrame()
     {
+        // A hero who falls while the skill aims can't cast it where it lies.
+        if (IsAiming && !IsHeroReady)
+            SetState(HUD_SkillButtonState.Available);
+        ShowReadiness();
+
         if (State == HUD_SkillButtonState.Trigger)
             CoolDown();
         else if (IsAiming && FieldTap.On(GameConstant.TagMapHeroSkillInteraction) is { } tap)
@@ -85,9 +92,17 @@ public sealed class HUD_SkillButton : Component
         ImgCountdown.RadialFill = Math.Clamp(cd / skillCountdown, 0, 1);
     }
 
+    /// <summary>Greys the button while the hero can't use it, whether it is cooling down or not.</summary>
+    private void ShowReadiness()
+    {
+        bool isHeroReady = IsHeroReady;
+        BtnSkillSelect.IsGrey = !isHeroReady;
+        BtnSkillSelect.Interactable = isHeroReady && State == HUD_SkillButtonState.Available;
+    }
+
     private void OnPressSelect()
     {
-        if (HeroManager.Instance.Hero is not { } hero || !AvailableState.Contains(hero.EntityState))
+        if (!IsHeroReady)
             return;
 
         SoundManager.Instance.PlaySound(SoundName.SFX_UI_GeneralButton);
