@@ -8,26 +8,49 @@ internal static class RewardConfirmation
     private static readonly float[] SecondsBeforeEachTry = [2, 5, 5, 5, 5];
 
     /// <summary>Never faults. A reward that the server has confirmed stands, whatever goes wrong afterwards.</summary>
-    public static async Task<VantorResutlAds> AskAsync(bool takesCooldowns, bool paysGems)
+    /// <param name="isAdOpen">
+    /// The ad reports its reward while it still covers the screen. The server is asked at once, but the answer waits
+    /// until the player is back in the game, and the gems are read only then: what a reward brings is seen arriving.
+    /// </param>
+    public static async Task<VantorResutlAds> AskAsync(bool takesCooldowns, bool paysGems, Func<bool> isAdOpen)
     {
-        var result = VantorResutlAds.CreateResultFail();
+        bool isConfirmed = await ConfirmAsync(takesCooldowns);
+        await Wait.Until(() => !isAdOpen());
+        if (isConfirmed && paysGems)
+            await ReadGemsAsync();
+        return isConfirmed ? VantorResutlAds.CreateResultSuccess() : VantorResutlAds.CreateResultFail();
+    }
+
+    private static async Task<bool> ConfirmAsync(bool takesCooldowns)
+    {
+        bool isConfirmed = false;
         try
         {
             if (await PollAsync() is not { } reply)
-                return result;
-
-            result = VantorResutlAds.CreateResultSuccess();
+                return false;
+            isConfirmed = true;
             if (takesCooldowns)
                 TakeCooldowns(reply);
-            if (paysGems && VantorLoginSupport.User is { } user)
-                await user.GetMoneyAsync();
         }
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
         }
 
-        return result;
+        return isConfirmed;
+    }
+
+    private static async Task ReadGemsAsync()
+    {
+        try
+        {
+            if (VantorLoginSupport.User is { } user)
+                await user.GetMoneyAsync();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.ToString());
+        }
     }
 
     private static async Task<JsonObject?> PollAsync()

@@ -40,6 +40,12 @@ public abstract class VantorAdsBase : Component, IVantorAds
 
     protected internal Action? RewardedIntersitialOnAdFailed { get; private set; }
 
+    /// <summary>The rewarded ad has been shown and not yet closed.</summary>
+    protected virtual bool IsRewardedAdOpen => false;
+
+    /// <summary>The rewarded interstitial has been shown and not yet closed.</summary>
+    protected virtual bool IsRewardedIntersitialOpen => false;
+
     public virtual void Init() { }
 
     public virtual bool IsRewardedVideoAvailable() => false;
@@ -84,7 +90,8 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardAds(placement);
         return await watched.Task
-            ? await RewardConfirmation.AskAsync(takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop)
+            ? await RewardConfirmation.AskAsync(
+                takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop, () => IsRewardedAdOpen)
             : VantorResutlAds.CreateResultFail();
     }
 
@@ -98,7 +105,7 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedIntersitialOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardIntersitialAds();
         return await watched.Task
-            ? await RewardConfirmation.AskAsync(takesCooldowns: false, paysGems: true)
+            ? await RewardConfirmation.AskAsync(takesCooldowns: false, paysGems: true, () => IsRewardedIntersitialOpen)
             : VantorResutlAds.CreateResultFail();
     }
 

@@ -78,6 +78,10 @@ public sealed class VantorAdModAd : VantorAdsBase
 
     internal AppState CurrentAppState { get; private set; } = AppState.Foreground;
 
+    protected override bool IsRewardedAdOpen => rewarded.IsOpen;
+
+    protected override bool IsRewardedIntersitialOpen => rewardedInterstitial.IsOpen;
+
     private static bool AccountHasNoAds => VantorSupport.GetUser() is { AdMob: null };
 
     public static void InitializeOnLoad(IAdNetwork network)
@@ -98,8 +102,9 @@ public sealed class VantorAdModAd : VantorAdsBase
         IsInit = true;
     }
 
+    /// <summary>The banner's full-screen content counts too: no other ad can open over it.</summary>
     public bool AllAdIsClosed() =>
-        !interstitial.IsOpen && !rewarded.IsOpen && !appOpen.IsOpen && !rewardedInterstitial.IsOpen;
+        !interstitial.IsOpen && !rewarded.IsOpen && !appOpen.IsOpen && !rewardedInterstitial.IsOpen && !banner.IsOpen;
 
     public override bool IsRewardedVideoAvailable() => rewarded.CanShow;
 

@@ -33,6 +33,34 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData("btnAdsGold")]
+    [InlineData("btnAdsDiamond")]
+    public void ARewardCollectedLateArrivesOnlyOnceTheAdHasClosed(string card)
+    {
+        using var game = ScreenScript.InLobby();
+        var (shop, burst, ads) = (game.Screen<UIShop>(), game.Screen<FxUI>(), game.Sdk.AdNetwork);
+        game.Press(game.Screen<UILobby>().BtnShop);
+        game.RunUntil(AdsManager.Instance.IsRewardedVideoAvailable);
+        game.DismissesPopups = false;
+        game.Press(shop.ButtonNamed(card));
+
+        // Time enough for the server to confirm the reward while the ad is still up.
+        game.RunUntil(() => ScreenScript.OnPopup("btnFinishAd") != null);
+        game.Run(8);
+        Assert.Equal((false, 0, 0, ("0", "0")), (burst.Object.Active, Player.Coin, Player.Money, Wallet()));
+
+        game.PressOnPopup("btnFinishAd");
+        Assert.False(ads.IsCoveringScreen);
+        game.RunUntil(() => burst.Object.Active, withinSeconds: 5);
+        Assert.NotEqual(("0", "0"), Wallet());
+
+        (string Coins, string Gems) Wallet() => (
+            shop.Object.Tree().Select(part => part.Find<UIButtonGold>()).OfType<UIButtonGold>().Single().TmpGold.Text,
+            shop.Object.Tree().Select(part => part.Find<UIButtonDiamond>()).OfType<UIButtonDiamond>().Single()
+                .TmpDiamond.Text);
+    }
+
+    [Theory]
     [InlineData("btnTapjoy")]
     [InlineData("btnFyber")]
     public void AnOfferWallIsCelebratedOnlyWhenItPaid(string wall)

@@ -30,17 +30,18 @@ internal static class ScreenScript
     /// <summary>Waits for a button on whatever covers the middle of the screen, and presses it.</summary>
     public static void PressOnPopup(this GameDriver game, string name)
     {
-        game.RunUntil(() => Find() != null);
-        game.Press(Find()!);
+        game.RunUntil(() => OnPopup(name) != null);
+        game.Press(OnPopup(name)!);
+    }
 
-        Button? Find()
-        {
-            var root = Canvas.WidgetAt(Screen.Size / 2)?.Object;
-            while (root is { Parent: { } parent } && root.Find<Canvas>() == null)
-                root = parent;
-            return root?.Tree().Where(part => part.Name == name).Select(part => part.Find<Button>())
-                .FirstOrDefault(button => button is { CanBePressed: true });
-        }
+    /// <summary>A button of that name that can be pressed on whatever covers the middle of the screen.</summary>
+    public static Button? OnPopup(string name)
+    {
+        var root = Canvas.WidgetAt(Screen.Size / 2)?.Object;
+        while (root is { Parent: { } parent } && root.Find<Canvas>() == null)
+            root = parent;
+        return root?.Tree().Where(part => part.Name == name).Select(part => part.Find<Button>())
+            .FirstOrDefault(button => button is { CanBePressed: true });
     }
 
     /// <summary>Hammers on the buttons until the screen closes, as if the blocker's time were already up.</summary>

@@ -26,12 +26,15 @@ public sealed class IdleAndResumeTests : AdTest
         Host.Press(Vector2.One);
         Host.Run(4);
         Assert.Equal("2", popup.CountDownText.Text);
-        Host.RunUntil(() => events.Count == 4, 8);
-        Assert.Equal(["open", "showing", "closed", "paid True"], events);
-        Assert.Equal(Settings.IdleAdGems, User.Money);
+        Host.RunUntil(() => events.Count == 3, 8);
 
+        // The ad holds the countdown, and what it pays is told once the player is back.
         Host.Run(IdleSeconds * 2);
-        Assert.Equal(4, events.Count);
+        Assert.Equal(["open", "showing", "closed"], events);
+        Assert.Equal(0, User.Money);
+        Press("btnFinishAd");
+        Host.RunUntil(() => events.Count == 4, 8);
+        Assert.Equal(("paid True", Settings.IdleAdGems), (events[3], User.Money));
     }
 
     [Fact]
@@ -46,6 +49,20 @@ public sealed class IdleAndResumeTests : AdTest
         Host.Run(0.4f);
         Assert.True(AdsRewardCountDownPopup.IsShowing);
         Assert.Equal(0, TimesSent(Api.TypeAds));
+    }
+
+    [Fact]
+    public void TheBannersOwnFullScreenAdHoldsTheCountdownLikeAnyOther()
+    {
+        StartWithAdsLoaded();
+        VantorSupport.ShowBanner(VantorBannerPosition.BOTTOM, "Banner", AdBannerSize.Default, default);
+        Press("btnBannerAd");
+        Host.Run(IdleSeconds * 2);
+        Assert.Equal((false, 0), (AdsRewardCountDownPopup.IsShowing, Errors.Count()));
+
+        Press("btnClose");
+        Host.Run(SecondsToPopup + 0.2f);
+        Assert.True(AdsRewardCountDownPopup.IsShowing);
     }
 
     [Theory]

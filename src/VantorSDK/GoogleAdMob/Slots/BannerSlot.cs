@@ -6,6 +6,9 @@ internal sealed class BannerSlot(VantorAdModAd service)
     private IBannerView? bannerView;
     private (VantorBannerPosition Position, AdBannerSize Kind, AdSize Size) layout;
 
+    /// <summary>The banner's full-screen content, which a click opens, is on the screen.</summary>
+    public bool IsOpen { get; private set; }
+
     public void Show(VantorBannerPosition position, AdBannerSize bannerSize, (int Width, int Height) customSize)
     {
         if (!Enum.IsDefined(position))
@@ -81,7 +84,15 @@ internal sealed class BannerSlot(VantorAdModAd service)
             Log.Info("Banner view was clicked.");
             service.RequestTrackingAdTypeClick(AdName.Banner);
         };
-        view.FullScreenContentOpened += () => Log.Info("Banner view full screen content opened.");
-        view.FullScreenContentClosed += () => Log.Info("Banner view full screen content closed.");
+        view.FullScreenContentOpened += () =>
+        {
+            Log.Info("Banner view full screen content opened.");
+            IsOpen = true;
+        };
+        view.FullScreenContentClosed += () =>
+        {
+            Log.Info("Banner view full screen content closed.");
+            IsOpen = false;
+        };
     }
 }
