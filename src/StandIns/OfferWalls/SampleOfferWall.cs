@@ -26,7 +26,8 @@ public abstract class SampleOfferWall
     {
         var root = new SceneObject("SampleOfferWall");
         root.Add(new Canvas { Order = AdLayer.OfferWall });
-        var panel = root.Add(new Widget()).AddDialog(list.Title, 820, 150 + list.Offers.Count * (RowHeight + RowGap));
+        var panel = root.Add(new Widget()).AddDialog(list.Title, 820, 150 + list.Offers.Count * (RowHeight + RowGap))
+            .At(Anchor.Top, 0, Kit.PageTop);
         panel.AddLabel(Footnote, Lettering.Body with { Size = 16 }).Sized(640, 24).At(Anchor.Bottom, 0, -36);
 
         var rows = panel.Add("offers", Stack.Column(RowGap)).Inset(0, 72, 0, 70);

@@ -46,7 +46,20 @@ internal sealed class ScreenTour(GameDriver game, Album album)
 
         Visit("purchase", roster.BtnBuy, game.Screen<UIPurchase>().BtnBack);
         game.Press(roster.BtnBack);
-        Visit("tech-tree", lobby.BtnUpgrade, game.Screen<UIBuilding>().BtnBack);
+        TechTree();
+    }
+
+    private void TechTree()
+    {
+        var techTree = game.Screen<UIBuilding>();
+        game.Press(game.Screen<UILobby>().BtnUpgrade);
+        Shoot("tech-tree");
+
+        // The longest text, over the note that the node before it comes first.
+        game.Press(techTree.BtnBuildingUpgrades
+            .Single(node => node.BuildingUpgradeConfig is { BuildingType: BuildingType.Archer, BuildingLevel: 4 }).Btn);
+        Shoot("tech-tree");
+        game.Press(techTree.BtnBack);
     }
 
     private void Shop()

@@ -6,6 +6,12 @@ namespace Engine;
 /// </summary>
 public static class Kit
 {
+    /// <summary>
+    /// Where the panel of a full page begins. A dialog over a page begins there too, so that its ribbon wholly covers
+    /// the page's.
+    /// </summary>
+    public const float PageTop = 88;
+
     private const float ButtonHeight = 64;
     private const float RibbonHeight = 84;
 

@@ -7,7 +7,7 @@ internal static class PurchaseTemplate
 {
     public static UIPurchase Build(Widget screen)
     {
-        var panel = screen.AddDialog(Say("purchase.title"), 600, 400);
+        var panel = screen.AddDialog(Say("purchase.title"), 600, 400).At(Anchor.Top, 0, Kit.PageTop);
         screen.AddWallet(leadsToShop: false);
         panel.AddLabel(Say("purchase.text"), Lettering.Body).Sized(520, 28).At(Anchor.Top, 0, 60);
         var row = panel.Add("prices", Stack.Row(28)).Inset(40, 96, 40, 36);

@@ -19,6 +19,10 @@ internal static class RosterTemplate
 
         var details = panel.Add("details", new Widget()).Sized(DetailsWidth, 478).At(Anchor.TopRight, -40, 60);
         var stats = details.Add("stats", Stack.Row(8)).Sized(DetailsWidth, 76).At(Anchor.Top, 0, 2);
+        var health = AddStat(stats, "roster.health", "heart");
+        var armour = AddStat(stats, "roster.armour", "shield");
+        var damage = AddStat(stats, "roster.damage", "sword", "magic");
+        var rate = AddStat(stats, "roster.rate", "hourglass");
         var active = AddSkill(details, 88, "roster.active", "");
         var passive = AddSkill(details, 246, "roster.passive", "-passive");
         var actions = details.Add("actions", Stack.Row(28)).Sized(DetailsWidth, 64).At(Anchor.Bottom, 0, -4);
@@ -30,10 +34,11 @@ internal static class RosterTemplate
                 .Sized(200, 28).At(Anchor.Top, 0, 58),
             LevelMarks = AddLevelMarks(card),
             ChosenMark = AddChosenMark(card),
-            TmpHeroHealth = AddStat(stats, "heart", "roster.health"),
-            TmpHeroArmor = AddStat(stats, "shield", "roster.armour"),
-            TmpHeroAttackDamage = AddStat(stats, "sword", "roster.damage"),
-            TmpHeroAttackRate = AddStat(stats, "hourglass", "roster.rate"),
+            TmpHeroHealth = health.Value,
+            TmpHeroArmor = armour.Value,
+            TmpHeroAttackDamage = damage.Value,
+            ImgHeroDamageKinds = damage.Icons,
+            TmpHeroAttackRate = rate.Value,
             ImgHeroActiveSkill = active.Icons,
             TmpActiveSkillName = active.Name,
             TmpActiveSkillDescription = active.Description,
@@ -83,12 +88,13 @@ internal static class RosterTemplate
         return plaque.Object;
     }
 
-    private static Label AddStat(Widget row, string icon, string captionKey)
+    /// <param name="icons">Several for a stat of several kinds: they take turns in one place.</param>
+    private static (Image[] Icons, Label Value) AddStat(Widget row, string captionKey, params string[] icons)
     {
         var well = row.AddImage(Frames.Well, "stat").Sized(160, 76);
-        well.AddIcon(icon, 46).At(Anchor.Left, 8);
+        var pictures = Array.ConvertAll(icons, icon => well.AddIcon(icon, 46, icon).At(Anchor.Left, 8));
         well.AddLabel(Say(captionKey), Lettering.Outlined(14, Palette.Gold), Anchor.TopLeft).Inset(60, 11, 6, 44);
-        return well.AddLabel("", Lettering.Heading, Anchor.Left, "value").Inset(60, 30, 6, 8);
+        return (pictures, well.AddLabel("", Lettering.Heading, Anchor.Left, "value").Inset(60, 30, 6, 8));
     }
 
     private static (List<SceneObject> Icons, Label Name, Label Description) AddSkill(

@@ -52,7 +52,7 @@ internal static class ScreenParts
     public static (Image Panel, Button Back) AddPage(this Widget screen, string title, bool leadsToShop = true)
     {
         screen.AddBackdrop(Nightfall);
-        var panel = screen.AddImage(Frames.Wood, "panel").Sized(1160, 576).At(Anchor.Top, 0, 88);
+        var panel = screen.AddImage(Frames.Wood, "panel").Sized(1160, 576).At(Anchor.Top, 0, Kit.PageTop);
         panel.AddRibbon(title, 420);
         screen.Object.Add(new PanelAnimator { Panel = panel });
         screen.AddWallet(leadsToShop);

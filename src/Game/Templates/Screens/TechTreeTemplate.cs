@@ -21,8 +21,8 @@ internal static class TechTreeTemplate
             .ToList();
 
         var sheet = panel.AddImage(Frames.Parchment, "details").Sized(360, 482).At(Anchor.TopRight, -38, 58);
-        var card = sheet.AddImage(Frames.Card, "card").Sized(124).At(Anchor.Top, 0, 60);
-        sheet.AddImage(Frames.Divider).Sized(240, 19).At(Anchor.Top, 0, 222);
+        var card = sheet.AddImage(Frames.Card, "card").Sized(112).At(Anchor.Top, 0, 58);
+        sheet.AddImage(Frames.Divider).Sized(240, 19).At(Anchor.Top, 0, 206);
         var upgrade = sheet.AddButton("btnUpgrade", Say("tech.buy"), Tone.Green, 240, "anvil")
             .At(Anchor.Bottom, 0, -22);
         return new UIBuilding
@@ -32,10 +32,12 @@ internal static class TechTreeTemplate
             BtnBuildingUpgrades = nodes,
             ImgBuildingIcon = card.Add("icon", new Image()).Inset(14, 12, 14, 16),
             TmpBuildingName = sheet.AddLabel("", Lettering.InkHeading with { Colour = Palette.Ink }, name: "name")
-                .Sized(310, 34).At(Anchor.Top, 0, 20),
+                .Sized(310, 34).At(Anchor.Top, 0, 18),
             TmpBuildingTitle = sheet.AddLabel("", Lettering.InkHeading, name: "title")
-                .Sized(310, 32).At(Anchor.Top, 0, 188),
-            TmpBuildingDescription = sheet.AddParagraph("", Lettering.Ink with { Size = 22 }).Inset(26, 246, 26, 106),
+                .Sized(310, 32).At(Anchor.Top, 0, 172),
+
+            // Clear of the note under it, which is clear of the button.
+            TmpBuildingDescription = sheet.AddParagraph("", Lettering.Ink with { Size = 22 }).Inset(26, 234, 26, 130),
             OwnedNote = AddNote(sheet, "tech.owned", 110),
             LockedNote = AddNote(sheet, "tech.locked", 220),
         };
@@ -99,5 +101,5 @@ internal static class TechTreeTemplate
     }
 
     private static SceneObject AddNote(Widget sheet, string key, float width) =>
-        sheet.AddTag(Say(key), width).Plate.At(Anchor.Bottom, 0, -78).Object;
+        sheet.AddTag(Say(key), width).Plate.At(Anchor.Bottom, 0, -94).Object;
 }

@@ -10,6 +10,10 @@ public sealed class UIHero : UIBase
     public required Label TmpHeroHealth { get; init; }
     public required Label TmpHeroArmor { get; init; }
     public required Label TmpHeroAttackDamage { get; init; }
+
+    /// <summary>The icons of physical and of magic damage, in that order.</summary>
+    public required IReadOnlyList<Image> ImgHeroDamageKinds { get; init; }
+
     public required Label TmpHeroAttackRate { get; init; }
     public required Label TmpActiveSkillName { get; init; }
     public required Label TmpActiveSkillDescription { get; init; }
@@ -83,7 +87,9 @@ public sealed class UIHero : UIBase
         TmpHeroHealth.Text = $"{stats.HealthBase:G7}";
         TmpHeroArmor.Text = $"{stats.PhysicArmorBase * 100:G7} %";
         TmpHeroAttackRate.Text = $"{stats.AttackRateBase:G7}";
-        TmpHeroAttackDamage.Text = currentHeroType == HeroType.Istari
+        bool isMagic = stats.MagicDamageBaseMax > stats.PhysicDamageBaseMax;
+        ImgHeroDamageKinds.ShowOnly(isMagic ? 1 : 0);
+        TmpHeroAttackDamage.Text = isMagic
             ? $"{stats.MagicDamageBaseMin:G7}-{stats.MagicDamageBaseMax:G7}"
             : $"{stats.PhysicDamageBaseMin:G7}-{stats.PhysicDamageBaseMax:G7}";
     }
