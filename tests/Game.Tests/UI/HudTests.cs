@@ -28,5 +28,6 @@ public sealed class HudTests
         Assert.Equal(
             ("15 - 30", "13", "0.8"),
             (info.TmpBuildingAttackDamage.Text, info.TmpBuildingAttackRange.Text, info.TmpBuildingAttackRate.Text));
+        Assert.Equal("magic", Assert.Single(info.ImgBuildingDamageKinds, icon => icon.Active).Object.Name);
     }
 }

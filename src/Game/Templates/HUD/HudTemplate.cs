@@ -84,11 +84,17 @@ internal static class HudTemplate
     }
 
     /// <summary>An icon with a number after it, at a distance from the plaque's left end.</summary>
-    private static Label AddFigure(Widget plaque, string icon, float x, float width, TextStyle style)
+    private static Label AddFigure(Widget plaque, string icon, float x, float width, TextStyle style) =>
+        AddFigure(plaque, [icon], x, width, style).Value;
+
+    /// <param name="icons">Several for a figure of several kinds: they take turns in one place.</param>
+    private static (Image[] Icons, Label Value) AddFigure(
+        Widget plaque, string[] icons, float x, float width, TextStyle style)
     {
         float iconSize = style.Size + 8;
-        plaque.AddIcon(icon, iconSize).At(Anchor.Left, x, -2);
-        return plaque.AddLabel("", style, Anchor.Left).At(Anchor.Left, x + iconSize + 5, -2).Sized(width, 36);
+        var pictures = Array.ConvertAll(icons, icon => plaque.AddIcon(icon, iconSize, icon).At(Anchor.Left, x, -2));
+        var value = plaque.AddLabel("", style, Anchor.Left).At(Anchor.Left, x + iconSize + 5, -2).Sized(width, 36);
+        return (pictures, value);
     }
 
     private static HUD_SkillButton AddSkillButton(
@@ -121,12 +127,14 @@ internal static class HudTemplate
     {
         var box = parent.AddImage(Frames.Plaque, "buildingInfo").At(Anchor.TopRight, -104, 12).Sized(620, 54);
         var medal = box.AddImage(Frames.Round(Tone.Blue), "medal").CentredAt(Anchor.Left, 16, 2).Sized(70);
+        var damage = AddFigure(box, ["sword", "magic"], 294, 98, Lettering.Caption);
         return box.Object.Add(new HUD_BuildingInfo
         {
             ImgBuildingIcon = AddChoices(medal, "towers/icons", Towers, 52),
             TmpBuildingName = box.AddLabel("", Lettering.Outlined(19, Palette.Gold), Anchor.Left)
                 .At(Anchor.Left, 58, -2).Sized(226, 36),
-            TmpBuildingAttackDamage = AddFigure(box, "sword", 294, 98, Lettering.Caption),
+            TmpBuildingAttackDamage = damage.Value,
+            ImgBuildingDamageKinds = damage.Icons,
             TmpBuildingAttackRate = AddFigure(box, "hourglass", 432, 42, Lettering.Caption),
             TmpBuildingAttackRange = AddFigure(box, "range", 520, 50, Lettering.Caption),
         });

@@ -10,6 +10,10 @@ public sealed class HUD_BuildingInfo : Component
 
     public required Label TmpBuildingName { get; init; }
     public required Label TmpBuildingAttackDamage { get; init; }
+
+    /// <summary>The icons of physical and of magic damage, in that order.</summary>
+    public required IReadOnlyList<Image> ImgBuildingDamageKinds { get; init; }
+
     public required Label TmpBuildingAttackRange { get; init; }
     public required Label TmpBuildingAttackRate { get; init; }
 
@@ -23,12 +27,14 @@ public sealed class HUD_BuildingInfo : Component
         var fighter = type == BuildingType.Barrack
             ? (await entity.Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name)).SoldierStats
             : tower;
-        var (min, max) = type == BuildingType.Mage
+        bool isMagic = type == BuildingType.Mage;
+        var (min, max) = isMagic
             ? (fighter.MagicDamageBaseMin, fighter.MagicDamageBaseMax)
             : (fighter.PhysicDamageBaseMin, fighter.PhysicDamageBaseMax);
-        float modifier = type == BuildingType.Mage ? fighter.MagicDamageModifier : fighter.PhysicDamageModifier;
+        float modifier = isMagic ? fighter.MagicDamageModifier : fighter.PhysicDamageModifier;
 
         ImgBuildingIcon.ShowOnly((int)type);
+        ImgBuildingDamageKinds.ShowOnly(isMagic ? 1 : 0);
         TmpBuildingName.Text = $"{tower.Name} Tower Lvl. {fighter.Level}";
         TmpBuildingAttackDamage.Text = $"{min * modifier:0} - {max * modifier:0}";
         TmpBuildingAttackRate.Text = $"{fighter.AttackRateFinal:0.0}";
