@@ -19,7 +19,7 @@ public sealed class GameContent
     public IReadOnlyList<AudioClip> Sounds { get; } = LoadSounds();
 
     /// <summary>The stats of every kind of unit at every level.</summary>
-    public IReadOnlyList<EntityStats> Stats { get; }
+    public IReadOnlyList<EntityStatsDefinition> Stats { get; }
 
     public static GameContent Load() => Content.Load("data", () => new GameContent());
 

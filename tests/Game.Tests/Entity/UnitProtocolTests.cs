@@ -9,7 +9,7 @@ public sealed class UnitProtocolTests
     {
         using var game = Arena.Open();
         var unit = game.PlaceDummy();
-        var before = unit.Stats().Now().Copy();
+        var before = unit.Stats().Now() with { };
         var tooShort = new EntityBattleEffectData("Burn", EntityBattleEffectType.Burn, true, [1f]);
         (EntityAction Command, object?[] Args, string Warning)[] cases =
         [

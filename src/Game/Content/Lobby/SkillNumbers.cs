@@ -17,7 +17,7 @@ internal sealed class SkillNumbers(TowerContent towers, FighterContent fighters)
         HeroType.Barahir => new()
         {
             ["guards"] = SoldierSquad.Size,
-            ["guardHealth"] = GuardOf(level).HealthBase,
+            ["guardHealth"] = GuardOf(level).Read(EntityStatsKey.HealthBase) ?? 0,
             ["cooldown"] = EntityBattleSpell_BarahirSpell.CooldownSeconds,
             ["health"] = Tier(fighters.SoldierPassive, level).HealthModifier * Percent,
         },
@@ -41,7 +41,7 @@ internal sealed class SkillNumbers(TowerContent towers, FighterContent fighters)
     private static T Tier<T>(IReadOnlyList<T> tiers, int level) where T : class =>
         tiers.ForHeroLevel(level) ?? throw new ArgumentOutOfRangeException(nameof(level));
 
-    private EntityStats GuardOf(int heroLevel) => fighters.Stats.First(stats =>
+    private EntityStatsDefinition GuardOf(int heroLevel) => fighters.Stats.First(stats =>
         stats.Name == nameof(SoldierType.HeroGuard)
         && stats.Level == EntityBattleSpell_BarahirSpell.GuardLevel(heroLevel));
 }

@@ -20,7 +20,7 @@ public sealed record FighterContent(
     private const string File = "data/fighters.json";
 
     [JsonIgnore]
-    public IReadOnlyList<EntityStats> Stats { get; private init; } = [];
+    public IReadOnlyList<EntityStatsDefinition> Stats { get; private init; } = [];
 
     /// <summary>By the member name of a fighter's kind.</summary>
     [JsonIgnore]
@@ -30,7 +30,7 @@ public sealed record FighterContent(
     {
         var content = Content.Read<FighterContent>(File);
         content.Check();
-        EntityStats[] stats =
+        EntityStatsDefinition[] stats =
         [
             .. StatsFile.LoadAll<MobType>(EntityType.Mob, MobManager.MaxLevel),
             .. StatsFile.LoadAll<SoldierType>(EntityType.Soldier, GameConstant.MaxBuildingLevel),
@@ -39,7 +39,8 @@ public sealed record FighterContent(
         return content with
         {
             Stats = stats,
-            Art = stats.GroupBy(level => level.Name).ToDictionary(kind => kind.Key, kind => FighterArt.Load([.. kind])),
+            Art = stats.GroupBy(level => level.Name).ToDictionary(
+                kind => kind.Key, kind => FighterArt.Load([.. kind.Select(level => level.NewStats())])),
         };
     }
 

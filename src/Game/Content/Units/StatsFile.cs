@@ -6,10 +6,11 @@ namespace Game;
 public static class StatsFile
 {
     /// <summary>The stats of every member of a kind enumeration but None.</summary>
-    public static IEnumerable<EntityStats> LoadAll<TKind>(EntityType type, int levels) where TKind : struct, Enum =>
+    public static IEnumerable<EntityStatsDefinition> LoadAll<TKind>(EntityType type, int levels)
+        where TKind : struct, Enum =>
         Enum.GetNames<TKind>().Where(name => name != "None").SelectMany(name => Load(type, name, levels));
 
-    public static IReadOnlyList<EntityStats> Load(EntityType type, string name, int levels)
+    public static IReadOnlyList<EntityStatsDefinition> Load(EntityType type, string name, int levels)
     {
         var file = $"data/stats/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
         var entries = Content.Read<EntityStats[]>(file);
@@ -22,7 +23,7 @@ public static class StatsFile
                 throw new ContentException(file, $"[{i}].{JsonNamingPolicy.CamelCase.ConvertName($"{key}")}", problem);
         }
 
-        return [.. entries.Select(entry => entry with { Type = type, Name = name })];
+        return [.. entries.Select(entry => new EntityStatsDefinition(entry with { Type = type, Name = name }))];
     }
 
     private static (EntityStatsKey Key, string Problem)? FindFault(EntityStats stats, EntityType type, int level)

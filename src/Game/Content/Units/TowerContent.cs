@@ -13,7 +13,7 @@ public sealed record TowerContent(
     private const string File = "data/towers.json";
 
     [JsonIgnore]
-    public IReadOnlyList<EntityStats> Stats { get; private init; } = [];
+    public IReadOnlyList<EntityStatsDefinition> Stats { get; private init; } = [];
 
     [JsonIgnore]
     public IReadOnlyDictionary<BuildingType, TowerArt> Art { get; private init; } =

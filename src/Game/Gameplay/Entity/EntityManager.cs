@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Takes units from the pools and hands out private copies of their stats.</summary>
 public sealed class EntityManager : Singleton<EntityManager>
 {
-    private readonly Dictionary<(EntityType Type, string Name, int Level), EntityStats> entityStats = [];
+    private readonly Dictionary<(EntityType Type, string Name, int Level), EntityStatsDefinition> entityStats = [];
 
     public void Initialize()
     {
@@ -17,7 +17,7 @@ public sealed class EntityManager : Singleton<EntityManager>
     /// <summary>A new copy, which belongs to the caller.</summary>
     public EntityStats GetEntityStats(EntityType type, string name, int level) =>
         entityStats.TryGetValue((type, name, level), out var stats)
-            ? stats.Copy()
+            ? stats.NewStats()
             : throw new ArgumentException($"There are no stats for the {type} {name} at level {level}.");
 
     /// <summary>Takes the unit that these stats are for, initialises it and gives it the stats.</summary>

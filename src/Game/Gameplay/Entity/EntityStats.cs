@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// The numbers of one unit kind at one level. The loaded records are never written: every unit works on its own
-/// <see cref="Copy"/>. Ranges and speeds are in stats units (see <see cref="GameConstant.DistanceUnitScale"/>).
+/// A unit's running numbers, its own to change: made from the loaded <see cref="EntityStatsDefinition"/> of its kind
+/// and level. Ranges and speeds are in stats units (see <see cref="GameConstant.DistanceUnitScale"/>).
 /// </summary>
 public sealed record EntityStats
 {
@@ -73,8 +73,6 @@ public sealed record EntityStats
     public float RespawnTime { get; set; }
 
     public float GoldBounty { get; set; }
-
-    public EntityStats Copy() => this with { };
 
     /// <summary>The value of a key, or null when the key names no float of this record.</summary>
     public float? Read(EntityStatsKey key) => key switch

@@ -34,5 +34,6 @@ internal static class TutorialTemplate
     }
 
     private static float CostOf(TutorialPage.Price price) => GameContent.Current.Towers.Stats
-        .First(stats => stats.Name == $"{price.Tower}" && stats.Level == price.Level).CostBase;
+        .First(stats => stats.Name == $"{price.Tower}" && stats.Level == price.Level)
+        .Read(EntityStatsKey.CostBase) ?? 0;
 }
