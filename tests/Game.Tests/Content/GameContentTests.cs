@@ -22,6 +22,24 @@ public sealed class GameContentTests : IDisposable
         Assert.StartsWith(message, fault.Message);
     }
 
+    [Theory]
+    [InlineData("Deals {chance}% more damage.", "[0].description: can only name damage")]
+    [InlineData("Deals {damage:loud} more damage.", "[0].description: {damage:loud} asks for a form")]
+    [InlineData("Deals {damage% more damage.", "[0].description: has an unclosed {")]
+    public void A_tech_description_names_only_numbers_that_its_node_has(string description, string message)
+    {
+        CopyContent();
+        var file = Path.Combine(dir, "data/lobby/tech-tree.json");
+        var nodes = JsonNode.Parse(File.ReadAllText(file))!;
+        nodes[0]!["description"] = description;
+        File.WriteAllText(file, nodes.ToJsonString());
+        using var host = new HeadlessHost(contentDir: dir);
+
+        var fault = Assert.Throws<ContentException>(() => SceneTemplate.Start(host.World));
+
+        Assert.StartsWith($"data/lobby/tech-tree.json: {message}", fault.Message);
+    }
+
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private static void Remove(string file, string[] steps)

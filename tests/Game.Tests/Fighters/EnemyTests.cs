@@ -117,6 +117,30 @@ public sealed class EnemyTests
         Assert.Equal(103, orc.Health(), 0.001);
     }
 
+    [Theory]
+    [InlineData(0, 0, "Orc")]
+    [InlineData(1, 0.18, "Orc2")]
+    [InlineData(2, 0.24, "Orc2")]
+    [InlineData(3, 0.30, "Orc3")]
+    [InlineData(4, 0.35, "Orc3")]
+    [InlineData(5, 0, "Orc")]
+    public void The_orcs_criticals_and_looks_go_by_its_level_and_another_level_has_neither(
+        int level, double chance, string look)
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero.Stripped();
+        var orc = game.PlaceEnemy(MobType.Orc, game.Midway());
+        var stats = orc.Stats().Now() with { Level = level };
+        orc.Set(EntityAction.SetStats, stats).Forget();
+
+        var hits = Enumerable.Range(0, 2000).Select(_ => orc.RollDamage(hero).Now()).ToList();
+
+        Assert.Equal(chance, hits.Average(hit => hit.IsCritical ? 1 : 0), 0.03);
+        Assert.Equal(
+            $"S_{look}_Walk1",
+            MobAnimHandler.ClipName(OrcKind.Instance, stats, EntityAnimType.Walk, EntityAnimSide.Left));
+    }
+
     [Fact]
     public void A_snagas_pot_burns_its_target_even_if_the_snaga_dies_meanwhile()
     {

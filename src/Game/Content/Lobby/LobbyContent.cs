@@ -7,7 +7,7 @@ public sealed record LobbyContent(
     IReadOnlyList<BuildingUpgradeConfig> TechTree,
     IReadOnlyList<HeroUpgradeConfig> HeroUpgrades)
 {
-    public const int TechLevels = 5;
+    private static int TechLevels => TechTable.MaxLevel;
 
     private const string TechFile = "data/lobby/tech-tree.json";
 
@@ -21,6 +21,7 @@ public sealed record LobbyContent(
             throw new ContentException(file, field, "needs a price in coins or in gems");
     }
 
+    /// <summary>Each description is written from the numbers of the node's level in the battle's tech tree.</summary>
     private static BuildingUpgradeConfig[] LoadTechTree()
     {
         var nodes = Content.Read<BuildingUpgradeConfig[]>(TechFile);
@@ -36,6 +37,10 @@ public sealed record LobbyContent(
             CheckPrice(TechFile, $"[{i}]", node.GoldCost, node.GemCost);
         }
 
-        return nodes;
+        return [.. nodes.Select((node, i) => node with
+        {
+            Description = TechTexts.Fill(
+                node.Description, TechTable.Of(node.BuildingType, node.BuildingLevel), TechFile, $"[{i}].description"),
+        })];
     }
 }

@@ -48,7 +48,7 @@ public sealed record FighterArt(IReadOnlyList<Figure> Looks, float WindUp)
 
     private static string ClipName(EntityStats stats, EntityAnimType type, EntityAnimSide side) => stats.Type switch
     {
-        EntityType.Mob => MobAnimHandler.ClipName(stats, type, side),
+        EntityType.Mob => MobAnimHandler.ClipName(MobKind.Of(GameUltilities.GetMobType(stats.Name)), stats, type, side),
         EntityType.Soldier => SoldierAnimHandler.ClipName(type, side),
         _ => HeroAnimHandler.ClipName(type),
     };

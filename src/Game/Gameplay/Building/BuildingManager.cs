@@ -29,36 +29,9 @@ public sealed class BuildingManager : Singleton<BuildingManager>
     public EntityStats GetBuildingStats(BuildingType type, int level)
     {
         var stats = EntityManager.Instance.GetEntityStats(EntityType.Building, type.ToString(), level);
-        AddPermanentBonuses(stats, type, PlayerDataManager.Instance.GetBuildingLevel(type));
+        TechTable.Owned(type).AddTowerBonuses(stats);
         return stats;
     }
 
     public int GetCost(BuildingType type, int level) => (int)MathF.Floor(GetBuildingStats(type, level).CostFinal);
-
-    private static void AddPermanentBonuses(EntityStats stats, BuildingType type, int upgrades)
-    {
-        float From(int threshold, float bonus) => upgrades >= threshold ? bonus : 0;
-
-        switch (type)
-        {
-            // The archer's fourth upgrade replaces the earlier bonuses; those of the other towers add up.
-            case BuildingType.Archer:
-                stats.PhysicDamageModifier += upgrades >= 4 ? 0.1f : From(1, 0.05f);
-                stats.AttackRangeModifier += upgrades >= 4 ? 0.15f : From(2, 0.1f);
-                break;
-            case BuildingType.Barrack:
-                stats.CostModifier -= From(1, 0.1f);
-                break;
-            case BuildingType.Cannon:
-                stats.PhysicDamageModifier += From(1, 0.1f);
-                stats.AttackAOEModifier += From(2, 0.1f);
-                stats.AttackRangeModifier += From(3, 0.1f);
-                break;
-            case BuildingType.Mage:
-                stats.AttackRangeModifier += From(1, 0.05f);
-                stats.MagicDamageModifier += From(2, 0.15f);
-                stats.AttackRangeModifier += From(3, 0.1f);
-                break;
-        }
-    }
 }

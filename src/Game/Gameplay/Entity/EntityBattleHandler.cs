@@ -82,10 +82,10 @@ public class EntityBattleHandler : EntityHandler
         };
     }
 
-    protected static float RollPhysic(EntityStats stats) =>
+    public static float RollPhysic(EntityStats stats) =>
         Chance.Range(stats.PhysicDamageBaseMin, stats.PhysicDamageBaseMax) * stats.PhysicDamageModifier;
 
-    protected static float RollMagic(EntityStats stats) =>
+    public static float RollMagic(EntityStats stats) =>
         Chance.Range(stats.MagicDamageBaseMin, stats.MagicDamageBaseMax) * stats.MagicDamageModifier;
 
     protected override void OnFrame()

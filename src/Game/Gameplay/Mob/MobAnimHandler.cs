@@ -6,14 +6,13 @@ public sealed class MobAnimHandler : FighterAnimHandler
     /// <summary>Plays whenever the enemy appears or vanishes.</summary>
     public required Particles ParticlePhaseOut { get; init; }
 
+    public required MobKind Kind { get; init; }
+
     protected override ClipPace Pace => ClipPace.Enemies;
 
-    /// <summary>Such as "D_Goblin_Walk1". The clips of the Orc's two looks are named for Orc2 and Orc3.</summary>
-    public static string ClipName(EntityStats stats, EntityAnimType type, EntityAnimSide side)
-    {
-        var look = stats.Name != nameof(MobType.Orc) ? "" : stats.Level <= 2 ? "2" : "3";
-        return $"{LetterOf(side)}_{stats.Name}{look}_{type}1";
-    }
+    /// <summary>Such as "D_Goblin_Walk1".</summary>
+    public static string ClipName(MobKind kind, EntityStats stats, EntityAnimType type, EntityAnimSide side) =>
+        $"{LetterOf(side)}_{kind.LookName(stats)}_{type}1";
 
     protected override async ValueTask React(EntityAction type, object?[] args)
     {
@@ -31,5 +30,5 @@ public sealed class MobAnimHandler : FighterAnimHandler
     }
 
     protected override async ValueTask<string> GetAnimName(EntityAnimType type, EntityAnimSide side) =>
-        ClipName(await Entity.Stats(), type, side);
+        ClipName(Kind, await Entity.Stats(), type, side);
 }

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>An enemy's health. The Orc roars as it appears, and again when it is first down to half.</summary>
+/// <summary>An enemy's health. A kind with a voice calls as it appears, and again when first down to half.</summary>
 public sealed class MobStatsHandler : FighterStatsHandler
 {
     /// <summary>No gate or cave reaches further from its spawn point. In world units.</summary>
@@ -10,6 +10,8 @@ public sealed class MobStatsHandler : FighterStatsHandler
 
     /// <summary>Null once the enemy is out in the open.</summary>
     private Vector2? entrance;
+
+    public required MobKind Kind { get; init; }
 
     protected override async ValueTask React(EntityAction type, object?[] args)
     {
@@ -46,9 +48,5 @@ public sealed class MobStatsHandler : FighterStatsHandler
         PlayAwakeSound();
     }
 
-    private void PlayAwakeSound()
-    {
-        if (OwnStats.Name == nameof(MobType.Orc))
-            SoundManager.Instance.PlaySound(SoundName.SFX_OrcSound);
-    }
+    private void PlayAwakeSound() => SoundManager.Instance.PlaySound(Kind.AwakeSound);
 }

@@ -11,7 +11,7 @@ public sealed class SoldierBattleHandler : EntityBattleHandler
         {
             PhysicDamage = damage,
             PhysicDamagePenetration = stats.PhysicDamagePenetration,
-            MagicDamage = MathF.Ceiling(damage * BarrackUpgrade.MagicShare),
+            MagicDamage = MathF.Ceiling(damage * TechTable.Owned(BuildingType.Barrack).MagicShare),
         };
     }
 }

@@ -29,9 +29,8 @@ public sealed class SoldierManager : Singleton<SoldierManager>
     public EntityStats GetSoldierStats(SoldierType type, int level)
     {
         var stats = EntityManager.Instance.GetEntityStats(EntityType.Soldier, type.ToString(), level);
-        stats.HealthModifier = MapManager.Instance.Stage.AlliesHealthScale + BarrackUpgrade.HealthBonus;
-        stats.PhysicArmorModifier += BarrackUpgrade.ArmorBonus;
-        stats.MagicArmorModifier += BarrackUpgrade.ArmorBonus;
+        stats.HealthModifier = MapManager.Instance.Stage.AlliesHealthScale;
+        TechTable.Owned(BuildingType.Barrack).AddSoldierBonuses(stats);
         return stats;
     }
 }

@@ -40,13 +40,15 @@ internal static class MobTemplates
             var spells = arm(rig);
             var attack = spells.OfType<EntityBattleSpell_NormalAttack>().Single();
             var duel = root.Add(new EntityBattleSpell_MobDuel { NormalAttack = attack });
+            var kind = MobKind.Of(type);
             return UnitParts.Assemble(
                 root,
                 EntityType.Mob,
-                new MobStatsHandler { TransHealthBar = rig.HealthBar },
-                new MobBattleHandler { TransReceiveDamage = rig.Hit, Spells = [.. spells, duel] },
+                new MobStatsHandler { TransHealthBar = rig.HealthBar, Kind = kind },
+                new MobBattleHandler { TransReceiveDamage = rig.Hit, Spells = [.. spells, duel], Kind = kind },
                 new MobAnimHandler
                 {
+                    Kind = kind,
                     Skeletons = rig.Skeletons,
                     SkeletonEffects = rig.Overlays,
                     ParticlePhaseOut = rig.Hit.Add(PhaseSmoke(radius / Small)),

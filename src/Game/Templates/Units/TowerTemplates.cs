@@ -19,10 +19,30 @@ internal static class TowerTemplates
 
     public static IEnumerable<PoolTemplate> All() =>
     [
-        Tower(BuildingType.Archer, SoundName.SFX_ArcherUpgrade1234, SoundName.SFX_ArcherUpgrade567, AddArchery),
-        Tower(BuildingType.Barrack, SoundName.SFX_BarackUpgrade1234, SoundName.SFX_BarackUpgrade567, AddGarrison),
-        Tower(BuildingType.Cannon, SoundName.SFX_CannonUpgrade1234, SoundName.SFX_CannonUpgrade567, AddGunnery),
-        Tower(BuildingType.Mage, SoundName.SFX_MageUpgrade1234, SoundName.SFX_MageUpgrade567, AddSorcery),
+        Tower(
+            BuildingType.Archer,
+            SoundName.SFX_ArcherUpgrade1234,
+            SoundName.SFX_ArcherUpgrade567,
+            AddArchery,
+            EntityBattleSpell_ArcherNormalAttack.GetArcherSendDamage),
+        Tower(
+            BuildingType.Barrack,
+            SoundName.SFX_BarackUpgrade1234,
+            SoundName.SFX_BarackUpgrade567,
+            AddGarrison,
+            damageRule: null),
+        Tower(
+            BuildingType.Cannon,
+            SoundName.SFX_CannonUpgrade1234,
+            SoundName.SFX_CannonUpgrade567,
+            AddGunnery,
+            EntityBattleSpell_CannonNormalAttack.GetCannonSendDamage),
+        Tower(
+            BuildingType.Mage,
+            SoundName.SFX_MageUpgrade1234,
+            SoundName.SFX_MageUpgrade567,
+            AddSorcery,
+            EntityBattleSpell_MageNormalAttack.GetMagicSendDamage),
         Projectile(Arrow, Data.Archer.Shot, "effects/arrow"),
         Projectile(Bolt, Data.Mage.Shot, "effects/bolt"),
         Projectile(Shell, Data.Cannon.Shot, "effects/shell"),
@@ -32,8 +52,13 @@ internal static class TowerTemplates
         PoolTemplate.Of(EntityBattleSpell_CannonSpellObject.PoolName, BurningGround),
     ];
 
+    /// <param name="damageRule">How its shots are rolled; null for a tower whose soldiers do its fighting.</param>
     private static PoolTemplate Tower(
-        BuildingType type, SoundName upgrade1234, SoundName upgrade567, Func<Mount, EntityBattleSpell[]> addSpells) =>
+        BuildingType type,
+        SoundName upgrade1234,
+        SoundName upgrade567,
+        Func<Mount, EntityBattleSpell[]> addSpells,
+        TowerDamageRule? damageRule) =>
         PoolTemplate.Of(type.ToString(), root =>
         {
             var art = Data.Art[type];
@@ -51,7 +76,7 @@ internal static class TowerTemplates
                 root,
                 EntityType.Building,
                 new BuildingStatsHandler(),
-                new BuildingBattleHandler { TransReceiveDamage = root, Spells = spells },
+                new BuildingBattleHandler { TransReceiveDamage = root, Spells = spells, DamageRule = damageRule },
                 new BuildingAnimHandler
                 {
                     SkeletonTower = body,

@@ -8,7 +8,7 @@ public sealed class EntityBattleSpell_ArcherPassive : EntityBattleSpell_Tuned<En
         if (SpellConfig is not { } config)
             return;
 
-        var penetration = config.PhysicDamagePenetration + ArcherMastery.Bonus;
+        var penetration = config.PhysicDamagePenetration + TechTable.Owned(BuildingType.Archer).Mastery;
         await Entity.SetStat(EntityStatsKey.PhysicDamagePenetration, penetration);
         await Entity.Set(EntityAction.Update);
     }

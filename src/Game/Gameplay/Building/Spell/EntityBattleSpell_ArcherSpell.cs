@@ -19,7 +19,7 @@ public sealed class EntityBattleSpell_ArcherSpell : EntityBattleSpell_TowerSpell
         await target.AddEffect(EntityBattleEffectData.StatsChange(
             EntityStatsKey.DamageReceiveModifier,
             config.Duration,
-            amount: config.Modifier + ArcherMastery.Bonus,
+            amount: config.Modifier + TechTable.Owned(BuildingType.Archer).Mastery,
             origin: 1,
             isStackable: true));
     }

@@ -18,6 +18,15 @@ public sealed class EntityBattleSpell_CannonNormalAttack : EntityBattleSpell_Att
         attackAOERange = await Entity.Stat(EntityStatsKey.AttackAOEFinal) * GameConstant.DistanceUnitScale;
     }
 
+    /// <summary>The gunners' roll. The tech tree can have it ignore armour and slow what it hits.</summary>
+    public static ValueTask<BattleSendDamageData> GetCannonSendDamage(
+        EntityStats stats, Entity? target, TechLevel tech) => new(new BattleSendDamageData
+        {
+            PhysicDamage = EntityBattleHandler.RollPhysic(stats),
+            PhysicDamagePenetration = tech.Penetration ?? stats.PhysicDamagePenetration,
+            EffectData = tech.OnHit,
+        });
+
     protected override async ValueTask Deliver(Entity target, EntityAnimSide side, BattleSendDamageData packet)
     {
         // A shell in the air outlasts both its tower and its target, and bursts all the same.

@@ -10,4 +10,18 @@ public sealed class EntityBattleSpell_MageNormalAttack : EntityBattleSpell_Attac
     protected override EntityBattleSpell Passive => MagePassive;
 
     protected override EntityBattleSpell Spell => MageSpell;
+
+    /// <summary>The mages' roll. The tech tree can make it critical and have it weaken the target.</summary>
+    public static ValueTask<BattleSendDamageData> GetMagicSendDamage(EntityStats stats, Entity? target, TechLevel tech)
+    {
+        var damage = EntityBattleHandler.RollMagic(stats);
+        var critical = tech.Critical is { } hit && hit.Draw() ? hit : null;
+        return new(new BattleSendDamageData
+        {
+            MagicDamage = critical is null ? damage : damage * critical.Factor,
+            MagicDamagePenetration = stats.MagicDamagePenetration,
+            IsCritical = critical is not null,
+            EffectData = tech.OnHit,
+        });
+    }
 }

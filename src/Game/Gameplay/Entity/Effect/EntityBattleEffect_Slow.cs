@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>Takes half off the unit's attack rate and speed. Two at once bring it to a standstill.</summary>
 public sealed class EntityBattleEffect_Slow : EntityBattleEffect
 {
-    private const float Share = 0.5f;
+    /// <summary>Of the attack rate and of the speed.</summary>
+    public const float Share = 0.5f;
 
     public override async ValueTask Begin(Entity unit)
     {

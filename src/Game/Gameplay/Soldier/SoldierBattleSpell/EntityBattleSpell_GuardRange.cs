@@ -17,7 +17,7 @@ public sealed class EntityBattleSpell_GuardRange : Component
     /// <summary>Sizes the circle, in stats units.</summary>
     public void Setup(float range)
     {
-        range *= BarrackUpgrade.GuardRangeFactor;
+        range *= TechTable.Owned(BuildingType.Barrack).GuardRangeFactor;
         InrangeEntity.SetRange(range);
         TransRange.LocalScale = new Vector2(range);
     }
