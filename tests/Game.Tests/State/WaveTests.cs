@@ -43,6 +43,21 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void An_entry_cut_short_by_the_end_of_its_battle_finishes_nothing()
+    {
+        using var game = Play(entry => [entry with { AmountMin = 2, AmountMax = 2, DelayMin = 20, DelayMax = 20 }]);
+        game.RunUntil(() => game.Battle.Enemies.Any());
+        int finishes = 0;
+        GameObserver.Register(GameEvent.SpawnFinish, _ => finishes++);
+
+        game.Menus.Quit();
+        game.Run(1);
+
+        Assert.Equal(0, finishes);
+        Assert.Contains(game.Host.Logged, entry => entry.Text == "Spawn canceled");
+    }
+
+    [Fact]
     public void Only_a_living_enemy_costs_a_life_and_the_battle_is_lost_once()
     {
         using var game = Arena.Open();
