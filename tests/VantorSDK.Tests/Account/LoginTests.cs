@@ -78,8 +78,13 @@ public sealed class LoginTests : AccountTest
         Wire.Edit(Paths.Info, record => record[member] = JsonNode.Parse(json));
 
         Assert.True(StartAndLogIn().IsSuccess);
+        Wire.Forget();
         Assert.True(Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess);
+        Host.Run(0.1f);
 
+        // The server gets back the progress that it holds in a form that doesn't read, and nothing else.
+        int[] pushedCoins = member is "coin" or "highRecord" or "levelMapCurrent" or "gameData" ? [70] : [];
+        Assert.Equal(pushedCoins, Wire.Pushes.Select(push => (int)push["coin"]!));
         Assert.True(VantorSupport.IsLoggeds);
         Assert.NotNull(User.Id);
         Assert.Equal((70, "stage 3"), Held);
