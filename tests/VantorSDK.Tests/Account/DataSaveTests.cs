@@ -50,7 +50,7 @@ public sealed class DataSaveTests : AccountTest
         Assert.True(User.IsLocalData);
         Assert.Equal((key == "Coin" ? 0 : 70, key == "GameData" ? "" : "stage 3"), Held);
         Assert.Equal(key == "Money" ? 0 : 30, User.Money);
-        Assert.False(User.BuyNoAds || User.BuyNoAds);
+        Assert.False(User.BuyNoAds || User.HasGotFistRewardAd);
         User.Exp = 12;
 
         // The server's copy of what didn't read counts, and everything else that the device changed is kept.
@@ -67,6 +67,22 @@ public sealed class DataSaveTests : AccountTest
         Held = (90, "stage 4");
         Host.Run(61);
         Assert.Equal((90, "stage 4"), OnServer);
+    }
+
+    [Fact]
+    public void A_game_begun_anew_for_game_data_that_did_not_read_is_kept_when_the_server_has_none_either()
+    {
+        StartWithPushed(70, "");
+        DataSave.SetString("GameData", null);
+        Wire.IsDown = true;
+        StartAndLogIn();
+        Held = (90, "stage 1");
+
+        Wire.IsDown = false;
+        Assert.True(LogIn().IsSuccess);
+
+        Assert.Equal((90, "stage 1"), Held);
+        Assert.Equal((90, "stage 1"), OnServer);
     }
 
     [Fact]

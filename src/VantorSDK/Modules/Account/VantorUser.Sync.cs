@@ -43,7 +43,8 @@ public sealed partial class VantorUser
     private void Reconcile(AccountRecord data, AccountRevision askedAt)
     {
         var theirs = data.Progress.Fill(data.ProgressGaps, progress);
-        var ours = progress.Fill(unreadLocally, theirs);
+        // A record without game data holds nothing better than what the device has built since, so it fills nothing.
+        var ours = theirs.HasGameData ? progress.Fill(unreadLocally, theirs) : progress;
         bool isOlderThanAPush = askedAt.Pushes != Revision.Pushes;
         bool lacksOurChanges = LocalAccount.HasUnpushedChanges && LocalAccount.AccountId == data.Id;
         bool lacksOurGameData = ours.HasGameData && !theirs.HasGameData;
