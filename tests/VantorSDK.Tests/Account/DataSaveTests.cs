@@ -50,7 +50,10 @@ public sealed class DataSaveTests : AccountTest
         Assert.True(User.IsLocalData);
         Assert.Equal((key == "Coin" ? 0 : 70, key == "GameData" ? "" : "stage 3"), Held);
         Assert.Equal(key == "Money" ? 0 : 30, User.Money);
-        Assert.False(User.BuyNoAds || User.HasGotFistRewardAd);
+        Assert.False(User.HasGotFistRewardAd);
+
+        // The flag is read from the store each time, but a value that doesn't read is logged only once.
+        Assert.Equal((false, false), (User.BuyNoAds, User.BuyNoAds));
         User.Exp = 12;
 
         // The server's copy of what didn't read counts, and everything else that the device changed is kept.
