@@ -28,6 +28,26 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void TheRosterShowsIstarisDamageAsMagicAndTheOthersAsPhysical()
+    {
+        using var game = ScreenScript.InLobby();
+        var roster = game.Screen<UIHero>();
+        game.Press(game.Screen<UILobby>().BtnHero);
+        List<(string, string)> shown = [(roster.TmpHeroName.Text, Kind())];
+        while (roster.BtnRight.Interactable)
+        {
+            game.Press(roster.BtnRight);
+            shown.Add((roster.TmpHeroName.Text, Kind()));
+        }
+
+        Assert.Equal([("FINWE", "sword"), ("BARAHIR", "sword"), ("DURIN", "sword"), ("ISTARI", "magic")], shown);
+        var istari = EntityManager.Instance.GetEntityStats(EntityType.Hero, nameof(HeroType.Istari), 1);
+        Assert.Equal($"{istari.MagicDamageBaseMin}-{istari.MagicDamageBaseMax}", roster.TmpHeroAttackDamage.Text);
+
+        string Kind() => Assert.Single(roster.ImgHeroDamageKinds, icon => icon.Active).Object.Name;
+    }
+
+    [Fact]
     public void TheSettingsStopTimeAndShareTheirSwitchesWithThePauseScreen()
     {
         using var game = new GameDriver();

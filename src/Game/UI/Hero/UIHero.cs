@@ -87,7 +87,7 @@ public sealed class UIHero : UIBase
         TmpHeroHealth.Text = $"{stats.HealthBase:G7}";
         TmpHeroArmor.Text = $"{stats.PhysicArmorBase * 100:G7} %";
         TmpHeroAttackRate.Text = $"{stats.AttackRateBase:G7}";
-        bool isMagic = stats.MagicDamageBaseMax > stats.PhysicDamageBaseMax;
+        bool isMagic = currentHeroType == HeroType.Istari;
         ImgHeroDamageKinds.ShowOnly(isMagic ? 1 : 0);
         TmpHeroAttackDamage.Text = isMagic
             ? $"{stats.MagicDamageBaseMin:G7}-{stats.MagicDamageBaseMax:G7}"
