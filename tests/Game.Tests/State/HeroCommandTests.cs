@@ -69,17 +69,21 @@ public sealed class HeroCommandTests
     }
 
     [Fact]
-    public void The_heros_skill_shows_that_it_is_not_ready_while_the_hero_is_down()
+    public void The_heros_skill_stops_aiming_and_shows_that_it_is_not_ready_while_the_hero_is_down()
     {
         using var game = Arena.Open();
-        var (hero, skill) = (game.Battle.Hero, HUD.Instance.BtnHeroSkill.BtnSkillSelect);
+        var (hero, button) = (game.Battle.Hero, HUD.Instance.BtnHeroSkill);
+        var skill = button.BtnSkillSelect;
+        Assert.True(game.TryPress(skill));
+        Assert.Equal(HUD_SkillButtonState.Waiting, button.State);
         hero.Kill();
-        game.Step();
 
-        foreach (float seconds in new[] { 0.1f, hero.Read(EntityStatsKey.RespawnTime) })
+        foreach (float seconds in new[] { 0.1f, hero.Read(EntityStatsKey.RespawnTime) - 0.5f })
         {
-            Assert.Equal((EntityState.Death, false, true), (hero.EntityState, skill.CanBePressed, skill.IsGrey));
             game.Run(seconds);
+            Assert.Equal(
+                (EntityState.Death, HUD_SkillButtonState.Available, false, true),
+                (hero.EntityState, button.State, skill.CanBePressed, skill.IsGrey));
         }
 
         game.RunUntil(() => hero.EntityState == EntityState.Idle);
