@@ -52,12 +52,15 @@ public sealed class IdleAndResumeTests : AdTest
     }
 
     [Fact]
-    public void TheBannersOwnFullScreenAdHoldsTheCountdownLikeAnyOther()
+    public void TheBannersOwnFullScreenAdHoldsTheCountdownAndTheAppOpenAdLikeAnyOther()
     {
         StartWithAdsLoaded();
         VantorSupport.ShowBanner(VantorBannerPosition.BOTTOM, "Banner", AdBannerSize.Default, default);
         Press("btnBannerAd");
         Host.Run(IdleSeconds * 2);
+        Host.World.SetBackground(true);
+        Host.Step(Settings.AdMob!.MinimumAdCountdown + 1);
+        Host.World.SetBackground(false);
         Assert.Equal((false, 0), (AdsRewardCountDownPopup.IsShowing, Errors.Count()));
 
         Press("btnClose");
