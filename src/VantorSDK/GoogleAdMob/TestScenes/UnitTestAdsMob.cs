@@ -45,9 +45,6 @@ public sealed class UnitTestAdsMob : Component
         return Wait.Real(SecondsForTokenToExpire);
     }
 
-    /// <summary>A reward can be confirmed while its ad is still open, which would keep the next one off.</summary>
-    private static Wait UntilAdsAreClosed() => Wait.Until(() => VantorAdModAd.Instance?.AllAdIsClosed() != false);
-
     private static async Task<bool> LoadsInTime(Func<bool> isLoaded)
     {
         double deadline = Time.Real + SecondsForAdToLoad;
@@ -105,7 +102,6 @@ public sealed class UnitTestAdsMob : Component
         await LoadsInTime(() => VantorSupport.IsRewardedVideoAvailable);
         var result = await VantorSupport.ShowVideoRewardAsync(position, "", "");
         Report($"{nameof(TestShowVideo)} {position}", result.IsSuccess, failLine: "TestShowVideo fali");
-        await UntilAdsAreClosed();
     }
 
     private async Task TestShowInterstitial() =>
