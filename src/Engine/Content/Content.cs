@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Engine;
 
@@ -10,7 +11,7 @@ namespace Engine;
 /// is <c>required</c> or a constructor parameter without a default. Enums are names, vectors [x, y], rectangles
 /// [x, y, width, height] and colours "#rrggbb".
 /// </summary>
-public static class Content
+public static partial class Content
 {
     private static readonly ConcurrentDictionary<(string Path, Type Type), Lazy<object>> Loaded = new();
 
@@ -51,7 +52,17 @@ public static class Content
         }
         catch (JsonException fault)
         {
-            throw new ContentException(file, fault.Path?.TrimStart('$', '.') ?? "", fault.Message.Split(" Path: ")[0]);
+            string path = fault.Path?.TrimStart('$', '.') ?? "";
+            string problem = fault.Message.Split(" Path: ")[0];
+
+            // The serialiser names a missing field only in its message, and the object that lacks it as the path.
+            if (MissingField().Match(problem) is { Success: true } missing)
+            {
+                string field = missing.Groups[1].Value;
+                throw new ContentException(file, path.Length == 0 ? field : $"{path}.{field}", "is missing");
+            }
+
+            throw new ContentException(file, path, problem);
         }
     }
 
@@ -74,6 +85,9 @@ public static class Content
             .Select(path => Path.GetRelativePath(dir, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }
+
+    [GeneratedRegex("missing required properties including: '([^']+)'")]
+    private static partial Regex MissingField();
 
     private static void RefuseNulls(JsonNode? node, string file, string field)
     {

@@ -13,8 +13,7 @@ public sealed class ContentTests
     {
         var fault = Assert.Throws<ContentException>(() => Content.Parse<Entry>(json, "data/wave.json"));
 
-        Assert.StartsWith("data/wave.json: ", fault.Message);
-        Assert.Contains(field, fault.Message, StringComparison.OrdinalIgnoreCase);
+        Assert.StartsWith($"data/wave.json: {field}: ", fault.Message);
     }
 
     [Fact]
