@@ -33,14 +33,8 @@ public sealed class StatePlaying_FlowGameHandler : StateHandler
 
         if (isLastWave && MobManager.Instance.Mobs.Count == 0)
             (isLastWave, isEnding) = (false, true);
-        if (!isEnding)
+        if (!isEnding || !Countdown.RanOut(ref cd))
             return;
-
-        if (cd > 0)
-        {
-            cd -= Time.Delta;
-            return;
-        }
 
         (isEnding, cd) = (false, 0);
         FinishMap();

@@ -3,10 +3,15 @@ namespace Game;
 /// <summary>The battle's per-frame countdown, in scaled time.</summary>
 public static class Countdown
 {
+    // Frame times summed in single precision drift a hair from the exact sum, which would otherwise leave a countdown
+    // just above 0 after its last frame and cost it one more. A millisecond is far above that drift and far below
+    // a frame.
+    private const float Tolerance = 1e-3f;
+
     /// <summary>Counts down; true on every frame that finds nothing left.</summary>
     public static bool RanOut(ref float remaining)
     {
-        if (remaining <= 0)
+        if (remaining <= Tolerance)
             return true;
 
         remaining -= Time.Delta;

@@ -69,7 +69,7 @@ public abstract class EntityAnimHandler : EntityHandler
 
         CheckSortingOrder();
         if (CheckSideCondition())
-            CheckSide(Time.Delta).Forget();
+            CheckSide().Forget();
     }
 
     protected virtual void CheckSortingOrder()
@@ -120,17 +120,14 @@ public abstract class EntityAnimHandler : EntityHandler
     }
 
     // The debounce keeps a unit that walks near a diagonal from flickering between two views.
-    private async ValueTask CheckSide(float dt)
+    private async ValueTask CheckSide()
     {
         var side = GetAnimSide(await Entity.MoveDirection());
         if (side == EntityAnimSide.None || side == AnimSide)
             return;
 
-        if (minChangeSideTime > 0)
-        {
-            minChangeSideTime -= dt;
+        if (!Countdown.RanOut(ref minChangeSideTime))
             return;
-        }
 
         AnimSide = side;
         minChangeSideTime = SideChangeDebounce;
