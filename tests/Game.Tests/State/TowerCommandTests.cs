@@ -2,32 +2,48 @@ namespace Game.Tests;
 
 public sealed class TowerCommandTests
 {
-    [Fact]
-    public void Each_level_costs_what_the_ring_shows_and_a_sale_refunds_it_all()
+    [Theory]
+    [InlineData(BuildingType.Archer, 0, new[] { 70, 100, 140, 190, 260, 330, 410 })]
+    [InlineData(BuildingType.Barrack, 0, new[] { 70, 100, 140, 190, 260, 330, 410 })]
+    // The barracks' permanent discount of a tenth, floored level by level.
+    [InlineData(BuildingType.Barrack, 1, new[] { 63, 90, 126, 171, 234, 297, 369 })]
+    [InlineData(BuildingType.Barrack, 5, new[] { 63, 90, 126, 171, 234, 297, 369 })]
+    // The other towers' upgrades make them stronger, not cheaper.
+    [InlineData(BuildingType.Cannon, 5, new[] { 125, 160, 210, 270, 340, 410, 480 })]
+    [InlineData(BuildingType.Mage, 3, new[] { 100, 140, 190, 250, 330, 410, 490 })]
+    public void Each_level_costs_its_price_and_a_sale_refunds_all_that_was_paid(
+        BuildingType kind, int upgrades, int[] prices)
     {
-        using var game = Arena.Open(new() { Upgrades = 1 });
+        using var game = Arena.Open(new() { Upgrades = upgrades });
         var (battle, ring) = (game.Battle, game.Battle.Ring);
         var slot = battle.Map.BuildingSlots[0];
 
-        Buy(ring.BtnBarrack);
-        for (int level = 2; level <= GameConstant.MaxBuildingLevel; level++)
-            Buy(ring.BtnUpgrade);
+        Buy(kind switch
+        {
+            BuildingType.Archer => ring.BtnArcher,
+            BuildingType.Barrack => ring.BtnBarrack,
+            BuildingType.Cannon => ring.BtnRock,
+            _ => ring.BtnMage,
+        }, prices[0]);
+        foreach (int price in prices[1..])
+            Buy(ring.BtnUpgrade, price);
 
         Assert.True(battle.OpenRing(slot));
         Assert.False(ring.BtnUpgrade.Object.Active);
-        Assert.Equal("Barrack Tower Lvl. 7", HUD.Instance.BuildingInfo.TmpBuildingName.Text);
-        Assert.Equal($"{Arena.Gold - battle.Gold}", ring.BtnSell.TmpValue.Text);
+        Assert.EndsWith("Lvl. 7", HUD.Instance.BuildingInfo.TmpBuildingName.Text);
+        Assert.Equal($"{prices.Sum()}", ring.BtnSell.TmpValue.Text);
         GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
         game.Press(ring.BtnSell.Button);
         Assert.Equal(Arena.Gold, battle.Gold);
         Assert.Null(slot.Building);
 
-        void Buy(HUD_BuildingPanelButton button)
+        void Buy(HUD_BuildingPanelButton button, int price)
         {
             Assert.True(battle.OpenRing(slot));
-            int left = battle.Gold - int.Parse(button.TmpValue.Text);
+            Assert.Equal($"{price}", button.TmpValue.Text);
+            int before = battle.Gold;
             game.Press(button.Button);
-            Assert.Equal(left, battle.Gold);
+            Assert.Equal(before - price, battle.Gold);
             game.Run(0.3f);
         }
     }
