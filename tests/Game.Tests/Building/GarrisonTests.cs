@@ -63,6 +63,46 @@ public sealed class GarrisonTests
         Assert.Equal([1, 1, 1], garrison.Squad.Soldiers.Select(soldier => soldier.Level().Now()));
     }
 
+    [Fact]
+    public void An_enemy_goes_to_the_nearest_soldier_not_in_a_duel_ties_to_the_earlier_and_none_while_all_duel()
+    {
+        using var game = Arena.Open();
+        var garrison = Build(game);
+        var (soldiers, circle) = (garrison.Squad.Soldiers, garrison.GuardRange);
+        game.RunUntil(() => soldiers.All(soldier => soldier.EntityState == EntityState.Idle));
+
+        // On a grid of quarters, so that equal distances come out exactly equal.
+        var centre = new Vector2(MathF.Round(circle.Position.X * 4), MathF.Round(circle.Position.Y * 4)) / 4;
+        Vector2[] offsets = [new(-0.5f, 0), new(0.5f, 0), new(0, 0.75f)];
+        foreach (var (soldier, offset) in soldiers.Zip(offsets))
+        {
+            soldier.SetStat(EntityStatsKey.MoveSpeedBase, 0).Forget();
+            soldier.Set(EntityAction.Update).Forget();
+            soldier.Position = centre + offset;
+        }
+
+        // Each enemy stands where the last one is fought: the soldier fighting it is the nearest, and is passed over.
+        foreach (var expected in new[] { 0, 1, 2 })
+        {
+            var enemy = game.PlaceDummy(centre);
+            game.RunUntil(() => circle.DuelingEntity.Contains(enemy));
+            Assert.Equal([expected], Chasing(enemy));
+            soldiers[expected].Position = centre;
+            game.RunUntil(() => soldiers[expected].EntityState == EntityState.Duel);
+        }
+
+        var spare = game.PlaceDummy(centre);
+        game.Run(1);
+        Assert.DoesNotContain(spare, circle.DuelingEntity);
+        Assert.Empty(Chasing(spare));
+
+        int[] Chasing(Entity enemy) =>
+            [.. soldiers.Index().Where(pair => Duel(pair.Item).TargetEntity == enemy).Select(pair => pair.Index)];
+    }
+
+    private static EntityBattleSpell_SoldierDuel Duel(Entity soldier) =>
+        soldier.Spell<EntityBattleSpell_SoldierDuel>(EntityBattleSpell_SoldierDuel.Name).Now();
+
     private static EntityBattleSpell_BarrackSpell Build(GameDriver game, int level = 1) =>
         game.BuildLoneTower(BuildingType.Barrack, level)
             .Spell<EntityBattleSpell_BarrackSpell>(EntityBattleSpell_BarrackSpell.Name).Now();
