@@ -121,6 +121,18 @@ public sealed class TowerSpellTests
     }
 
     [Fact]
+    public void A_shell_lights_its_fire_before_its_blast_strikes()
+    {
+        using var game = Arena.Open();
+        game.BuildLoneTower(Cannon, level: 5);
+        var dummy = game.PlaceDummy();
+
+        game.RunUntil(() => Fires.Count > 0);
+        Assert.Equal(0, dummy.Damage());
+        game.RunUntil(() => dummy.Damage() > 0, withinSeconds: 0.1f);
+    }
+
+    [Fact]
     public void A_cannon_lights_eight_fires_and_then_one_every_twenty_seconds()
     {
         using var game = Arena.Open();
