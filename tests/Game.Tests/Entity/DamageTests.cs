@@ -79,4 +79,30 @@ public sealed class DamageTests
         game.Run(2);
         Assert.Equal(0, unit.Damage());
     }
+
+    [Fact]
+    public void Burns_tick_every_16_frames_and_health_comes_back_every_61_the_interval_and_up_to_one_frame()
+    {
+        using var game = Arena.Open();
+        var (burning, healing) = (game.PlaceDummy().Stripped(), game.PlaceDummy(-1));
+        burning.AddEffect(EntityBattleEffectData.DPS(100, 8)).Forget();
+        healing.SetStat(RegenBase, 1).Forget();
+        healing.ModifyStat(HealthCurrent, -50).Forget();
+
+        List<int> burns = [], heals = [];
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var (burnt, healed) = (burning.Health(), healing.Health());
+            game.Step();
+            if (burning.Health() < burnt)
+                burns.Add(frame);
+            if (healing.Health() > healed)
+                heals.Add(frame);
+        }
+
+        Assert.Equal([16], Gaps(burns).Distinct());
+        Assert.Equal([61], Gaps(heals).Distinct());
+
+        static IEnumerable<int> Gaps(List<int> frames) => frames.Zip(frames.Skip(1), (first, next) => next - first);
+    }
 }
