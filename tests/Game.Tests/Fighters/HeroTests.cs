@@ -23,6 +23,38 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_new_hero_faces_left_and_turns_again_only_a_fifth_of_a_second_after_its_last_turn()
+    {
+        using var game = Arena.Open();
+        var hero = game.Battle.Hero;
+        var home = game.RoadNear(hero.Position);
+        Assert.Equal(EntityAnimSide.Left, Shown());
+
+        // Per turn, the frames in which the hero walked one way while it still faced the other.
+        List<int> waits = [];
+        var (shown, waited) = (Shown(), 0);
+        game.Host.World.FrameEnded += () =>
+        {
+            var wanted = GameUltilities.GetAnimSideOfHero(hero.MoveDirection().Now());
+            if (Shown() != shown)
+                (waits, shown, waited) = ([.. waits, waited], Shown(), 0);
+            else if (wanted != EntityAnimSide.None && wanted != shown)
+                waited++;
+        };
+        foreach (var goal in new[] { game.Midway(), home, game.Midway() })
+        {
+            game.RunUntil(() => HUD.Instance.BtnHero.CanBePressed);
+            Assert.True(game.Battle.MoveHero(goal));
+            game.Run(0.5f);
+        }
+
+        // The frame of the order turns nobody: the turn comes in the next, or 0.2 s of frames after the last turn.
+        Assert.Equal([1, 1 + 12], waits);
+
+        EntityAnimSide Shown() => hero.Look().Object.LocalScale.X < 0 ? EntityAnimSide.Left : EntityAnimSide.Right;
+    }
+
+    [Fact]
     public void A_fallen_hero_rises_where_it_fell_with_full_health_and_a_ready_skill()
     {
         using var game = Arena.Open();
