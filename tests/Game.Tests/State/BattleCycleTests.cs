@@ -24,12 +24,33 @@ public sealed class BattleCycleTests
     }
 
     [Fact]
+    public void The_victory_comes_three_seconds_after_the_last_enemy_has_gone()
+    {
+        using var game = GameDriver.InBattle();
+        var (isLastWave, cleared, ended) = (false, 0.0, 0.0);
+        GameObserver.Register(GameEvent.SpawnFinish, _ => isLastWave = true);
+        GameObserver.Register(GameEvent.StopGame, _ => ended = Time.Now, priority: 1);
+        game.Host.World.FrameEnded += () =>
+        {
+            if (isLastWave && cleared == 0 && game.Battle.Enemies.Count == 0)
+                cleared = Time.Now;
+        };
+
+        Assert.True(game.PlayBattle().Won);
+        Assert.Equal(3, ended - cleared, 1.5 * HeadlessHost.FrameTime);
+    }
+
+    [Fact]
     public void An_idle_player_loses_and_can_try_again()
     {
         using var game = GameDriver.InBattle();
         var stage = game.Battle.Map.MapConfig;
+        var (leaks, leaksAtDefeat) = (0, 0);
+        GameObserver.Register(GameEvent.MobReachEnd, _ => leaks++, priority: 1);
+        GameObserver.Register(GameEvent.StopGame, _ => leaksAtDefeat = leaks, priority: 1);
 
         Assert.False(game.PlayBattle(PlayerKind.Idle).Won);
+        Assert.Equal(stage.Health, leaksAtDefeat);
         Assert.Equal((1, 1), PlayerDataManager.Instance.GetReachStage());
 
         game.Press(game.Screen<UILose>().BtnRestart);
