@@ -54,6 +54,24 @@ public sealed class HeroTests
         EntityAnimSide Shown() => hero.Look().Object.LocalScale.X < 0 ? EntityAnimSide.Left : EntityAnimSide.Right;
     }
 
+    [Theory]
+    [InlineData(HeroType.Finwe, false, 45)]
+    [InlineData(HeroType.Barahir, false, 60)]
+    [InlineData(HeroType.Durin, false, 30)]
+    [InlineData(HeroType.Istari, false, 60)]
+    [InlineData(HeroType.Finwe, true, 180)]
+    public void A_skill_can_be_used_again_once_its_cooldown_is_over(HeroType hero, bool isLightning, float cooldown)
+    {
+        using var game = Arena.Open(new() { Hero = hero });
+        bool Use() => isLightning ? game.Battle.UseLightning(game.Midway()) : game.Battle.UseSkill(game.Midway());
+
+        Assert.True(Use());
+        game.Run(cooldown - 0.1f);
+        Assert.False(Use());
+        game.Run(0.2f);
+        Assert.True(Use());
+    }
+
     [Fact]
     public void A_fallen_hero_rises_where_it_fell_with_full_health_and_a_ready_skill()
     {
