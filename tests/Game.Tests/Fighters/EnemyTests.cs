@@ -25,6 +25,12 @@ public sealed class EnemyTests
         Assert.Empty(Scene.FindAll<MobMoveTarget>());
         Assert.Equal(Arena.Gold, game.Battle.Gold);
 
+        // Half a second after the death, with the coin number where the enemy fell.
+        game.RunUntil(() => game.Battle.Gold != Arena.Gold, withinSeconds: 0.1f);
+        var coin = Assert.Single(Scene.FindAll<HUD_FloatingText>());
+        Assert.Equal($"{gold}", coin.TmpContent.Text);
+        Assert.InRange(Vector2.Distance(place, coin.Position), 0, 0.05f);
+
         game.Run(1);
         Assert.Equal(Arena.Gold + gold, game.Battle.Gold);
     }
