@@ -30,6 +30,21 @@ public sealed class GarrisonTests
     }
 
     [Fact]
+    public void Soldiers_are_promoted_with_their_tower_and_take_their_new_look_a_tenth_of_a_second_later()
+    {
+        using var game = Arena.Open();
+        var soldiers = Build(game, level: 2).Squad.Soldiers;
+        var looks = soldiers.Select(Field.Look).ToList();
+
+        Assert.True(game.Battle.Upgrade(game.LoneSlot()));
+        Assert.Equal([3, 3, 3], soldiers.Select(soldier => soldier.Level().Now()));
+        game.Run(0.05f);
+        Assert.Equal(looks, soldiers.Select(Field.Look));
+        game.Run(0.1f);
+        Assert.All(soldiers.Zip(looks), pair => Assert.NotSame(pair.Second, pair.First.Look()));
+    }
+
+    [Fact]
     public void Soldiers_follow_a_rally_order_and_fight_what_comes_into_their_circle()
     {
         using var game = Arena.Open();
