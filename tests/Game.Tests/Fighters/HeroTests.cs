@@ -163,6 +163,17 @@ public sealed class HeroTests
         Assert.Equal((30, false), (hero.Lost(), ward.IsLive));
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(9, 5)]
+    public void Barahirs_guards_come_at_half_his_level_rounded_up(int heroLevel, int guardLevel)
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Barahir, HeroLevel = heroLevel });
+
+        Assert.True(game.Battle.UseSkill(default));
+        Assert.All(Field.Soldiers, guard => Assert.Equal(guardLevel, guard.Level().Now()));
+    }
+
     [Fact]
     public void Barahirs_guards_are_topped_up_follow_him_defend_him_and_go_with_him()
     {
