@@ -164,6 +164,23 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_snaga_throws_a_pot_once_in_each_countdown()
+    {
+        using var game = Arena.Open(new() { HeroLevel = 10, Hero = HeroType.Durin });
+        var hero = game.Battle.Hero.Stripped();
+        var tier = Field.Tuning.SnagaSpell[1];
+        game.PlaceEnemy(MobType.Snaga, hero.Position + new Vector2(0, tier.Range / 10), level: 2, health: Field.Tough);
+        bool IsBurning() => hero.Running("Burn").Count > 0;
+
+        game.RunUntil(IsBurning);
+        var first = Time.Now;
+        game.RunUntil(() => !IsBurning());
+        game.RunUntil(IsBurning, withinSeconds: tier.Countdown);
+
+        Assert.Equal(tier.Countdown, Time.Now - first, 0.05);
+    }
+
+    [Fact]
     public void An_uruk_hits_harder_only_while_two_living_allies_are_near()
     {
         using var game = Arena.Open();
