@@ -1,5 +1,6 @@
 namespace Engine.Tests;
 
+[Collection(nameof(AllocationChecks))]
 public sealed class NavigationTests
 {
     // A hairpin, with a second road that closes a ring round an island, and a gateway at its start.

@@ -1,5 +1,6 @@
 namespace Engine.Tests;
 
+[Collection(nameof(AllocationChecks))]
 public sealed class PhysicsTests
 {
     private const int Friends = 1;
