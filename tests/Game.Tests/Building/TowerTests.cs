@@ -49,11 +49,14 @@ public sealed class TowerTests
 
         var shell = cannon.RollDamage(bare).Now();
         Assert.Equal(upgrades >= 4, shell.PhysicDamagePenetration == 1);
-        Assert.Equal(upgrades >= 5 ? "Slow" : null, shell.EffectData?.EffectName);
 
         var bolts = Rolls(mage, bare);
         Assert.Equal(upgrades >= 4 ? 0.1 : 0, Criticals(bolts), 0.03);
+        bare.ReceiveDamage(shell).Forget();
         bare.ReceiveDamage(bolts[0]).Forget();
+        Assert.Equal(upgrades >= 5 ? new[] { 0.5f } : [], bare.Running("Slow").Select(slow => slow.Duration));
+        Assert.Equal(
+            upgrades >= 4 ? new[] { 3f } : [], bare.Running("DamageSendModifier").Select(hex => hex.Duration));
         Assert.Equal(upgrades >= 4 ? 0.75f : 1, bare.Read(DamageSendModifier));
     }
 

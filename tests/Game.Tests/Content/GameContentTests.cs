@@ -40,6 +40,25 @@ public sealed class GameContentTests : IDisposable
         Assert.StartsWith($"data/lobby/tech-tree.json: {message}", fault.Message);
     }
 
+    [Theory]
+    [InlineData(BuildingType.Archer, 4, "+10% damage and +15% range in all. From level 5, an archer's mark adds "
+        + "another 10% damage. With Finwe, arrows ignore another 10% of armour.")]
+    [InlineData(BuildingType.Barrack, 1, "Barracks cost 10% less gold to build and to upgrade.")]
+    [InlineData(BuildingType.Barrack, 3, "The armour and the magic resistance of soldiers and Barahir's guards grow "
+        + "by a tenth.")]
+    [InlineData(BuildingType.Cannon, 5, "Enemies caught in a blast move and attack at half speed for half a second.")]
+    [InlineData(BuildingType.Mage, 3, "Mage towers reach farther still: 15% in all.")]
+    [InlineData(BuildingType.Mage, 4, "Every bolt makes its target deal 25% less damage for 3 seconds, and has a 10% "
+        + "chance of a critical hit for triple damage.")]
+    public void A_tech_description_tells_what_the_nodes_up_to_its_level_give(
+        BuildingType kind, int level, string description)
+    {
+        var node = GameContent.Load().Lobby.TechTree.Single(
+            node => node.BuildingType == kind && node.BuildingLevel == level);
+
+        Assert.Equal(description, node.Description);
+    }
+
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private static void Remove(string file, string[] steps)
