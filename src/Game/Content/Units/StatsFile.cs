@@ -13,7 +13,10 @@ public static class StatsFile
     public static IReadOnlyList<EntityStatsDefinition> Load(EntityType type, string name, int levels)
     {
         var file = $"data/stats/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
-        var entries = Content.Read<EntityStats[]>(file);
+
+        // Parsed apart from the shared cache of what content reads: these records can be written, and only the
+        // definitions made from them go on to be shared.
+        var entries = Content.Parse<EntityStats[]>(Content.ReadText(file), file);
         if (entries.Length != levels)
             throw new ContentException(file, "", $"needs {levels} levels, not {entries.Length}");
 
