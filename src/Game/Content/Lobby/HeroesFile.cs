@@ -28,19 +28,10 @@ internal static class HeroesFile
                 price.Gems,
                 price.Coins,
                 hero.ActiveName,
-                Fill(hero.ActiveDescription, values, $"{field}.activeDescription"),
+                DescriptionText.Fill(hero.ActiveDescription, values, File, $"{field}.activeDescription"),
                 hero.PassiveName,
-                Fill(hero.PassiveDescription, values, $"{field}.passiveDescription"));
+                DescriptionText.Fill(hero.PassiveDescription, values, File, $"{field}.passiveDescription"));
         }
-    }
-
-    private static string Fill(string text, Dictionary<string, float> values, string field)
-    {
-        foreach (var (name, value) in values)
-            text = text.Replace($"{{{name}}}", $"{value:0.##}");
-        return text.Contains('{')
-            ? throw new ContentException(File, field, $"can only name {string.Join(", ", values.Keys)}")
-            : text;
     }
 
     private sealed record Price(int Coins, int Gems);

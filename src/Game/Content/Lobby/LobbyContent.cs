@@ -39,8 +39,11 @@ public sealed record LobbyContent(
 
         return [.. nodes.Select((node, i) => node with
         {
-            Description = TechTexts.Fill(
-                node.Description, TechTable.Of(node.BuildingType, node.BuildingLevel), TechFile, $"[{i}].description"),
+            Description = DescriptionText.Fill(
+                node.Description,
+                TechNumbers.Of(TechTable.Of(node.BuildingType, node.BuildingLevel)),
+                TechFile,
+                $"[{i}].description"),
         })];
     }
 }
