@@ -182,14 +182,17 @@ public sealed class HeroTests
         Assert.True(game.Battle.UseSkill(default));
         Assert.Equal([4, 4, 4], Field.Soldiers.Select(guard => guard.Level().Now()));
 
+        var wounded = Field.Soldiers[1];
         Field.Soldiers[0].Kill();
-        Field.Soldiers[1].Stripped().SetStat(EntityStatsKey.HealthCurrent, 1).Forget();
+        wounded.Stripped().SetStat(EntityStatsKey.HealthCurrent, 1).Forget();
         game.RunUntil(() => game.Battle.UseSkill(default), withinSeconds: 61);
 
-        // Healed in full, the share of Barahir's passive included.
-        Assert.Equal([0, 0, 0], Field.Soldiers.Select(Field.Lost));
+        // Healed to a plain guard's health; the share of Barahir's passive is not taken from those who have it.
         var plain = SoldierManager.Instance.GetSoldierStats(SoldierType.HeroGuard, 4).HealthFinal;
-        Assert.All(Field.Soldiers, guard => Assert.True(guard.Health() > plain));
+        Assert.Equal(plain, wounded.Health());
+        var whole = Field.Soldiers.Where(guard => guard != wounded).ToList();
+        Assert.Equal([0, 0], whole.Select(Field.Lost));
+        Assert.All(whole, guard => Assert.True(guard.Health() > plain));
 
         Assert.True(game.Battle.MoveHero(game.Midway()));
         game.RunUntil(() => Field.Soldiers.Append(hero).All(unit => unit.EntityState == EntityState.Idle));

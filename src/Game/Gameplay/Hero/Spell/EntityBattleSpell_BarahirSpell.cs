@@ -36,7 +36,7 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
         var level = GuardLevel(await Entity.Level());
         for (var guards = Squad.Soldiers.Count; guards < Config.SpawnAmount; guards++)
             await Squad.Spawn(level);
-        await HealAll();
+        await HealAll(SoldierManager.Instance.GetSoldierStats(SoldierType.HeroGuard, level).HealthFinal);
     }
 
     /// <summary>Calls the guards back to their anchors, which move with Barahir.</summary>
@@ -48,12 +48,16 @@ public sealed class EntityBattleSpell_BarahirSpell : HeroSkill
         Squad.CheckDefend().Forget();
     }
 
-    // To each guard's own maximum, which the passive has raised above that of its plain stats.
-    private async ValueTask HealAll()
+    /// <summary>
+    /// To the health of a guard's plain stats, within its own maximum. Barahir's passive lifts a guard above that,
+    /// and a heal must not take the lift away again.
+    /// </summary>
+    private async ValueTask HealAll(float plainHealth)
     {
         foreach (var (guard, call) in Squad.Soldiers.Zip(Calls))
         {
-            await guard.SetStat(EntityStatsKey.HealthCurrent, await guard.Stat(EntityStatsKey.HealthFinal));
+            var health = await guard.Stat(EntityStatsKey.HealthCurrent);
+            await guard.SetStat(EntityStatsKey.HealthCurrent, MathF.Max(health, plainHealth));
             call.Position = guard.Position;
             call.PlayOnce();
         }
