@@ -19,20 +19,15 @@ public sealed class AdCooldownHelper
         Keys.GetOrAdd((type, VantorConfig.Instance.PackageId), static key => $"{key.Type}_{key.PackageId}");
 
     /// <summary>Takes over the seconds of every key that the table names; the others keep theirs.</summary>
-    /// <exception cref="JsonException">A value is not an integer.</exception>
+    /// <exception cref="JsonException">
+    /// A value is not an integer. The keys before it are stored, and no countdown is started for them.
+    /// </exception>
     public void AssignData(JsonObject adCountDownInfo)
     {
-        try
-        {
-            foreach (var (key, seconds) in adCountDownInfo)
-                coolDownData[key] = seconds.AsInt() ?? throw new JsonException($"The cooldown {key} is no integer.");
-        }
-        finally
-        {
-            // What was stored before a bad value must still run out.
-            if (updateTask.IsCompleted)
-                StartCooldownUpdate();
-        }
+        foreach (var (key, seconds) in adCountDownInfo)
+            coolDownData[key] = seconds.AsInt() ?? throw new JsonException($"The cooldown {key} is no integer.");
+        if (updateTask.IsCompleted)
+            StartCooldownUpdate();
     }
 
     /// <summary>Seconds left; -1 for a key that the server has not sent.</summary>

@@ -19,6 +19,17 @@ public sealed class CooldownTests : AccountTest
         Assert.Equal([0, 18, -5, -1], new[] { "short", "long", "negative", "bad" }.Select(helper.GetCooldown));
     }
 
+    [Fact]
+    public void A_table_with_a_bad_value_keeps_what_came_before_it_and_starts_no_countdown()
+    {
+        Start();
+        var helper = new AdCooldownHelper();
+        Assert.Throws<JsonException>(() => helper.AssignData(new() { ["first"] = 3, ["bad"] = 1.5, ["after"] = 4 }));
+        Host.Run(2);
+
+        Assert.Equal([3, -1, -1], new[] { "first", "bad", "after" }.Select(helper.GetCooldown));
+    }
+
     [Theory]
     [InlineData("""{"isSuccess":true,"data":{"coin":3,"exp":4}}""", true, 3, -1)]
     [InlineData("""{"isSuccess":true,"data":{"exp":4}}""", true, -1, 4)]
