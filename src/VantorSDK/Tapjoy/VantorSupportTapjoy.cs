@@ -7,7 +7,8 @@ public sealed class VantorSupportTapjoy : Component
     private const float SecondsBetweenLoginChecks = 0.91f;
 
     private readonly ITapjoy tapjoy;
-    private (ITapjoyPlacement Placement, OfferWallShow Show)? latest;
+    private OfferWallShow? show;
+    private ITapjoyPlacement? offerwallPlacement;
 
     private VantorSupportTapjoy(ITapjoy tapjoy) => this.tapjoy = tapjoy;
 
@@ -39,7 +40,10 @@ public sealed class VantorSupportTapjoy : Component
 
     public void Init() => InitAsync().Forget();
 
-    /// <summary>True once the wall has been shown and dismissed. A show that is still waiting gives way.</summary>
+    /// <summary>
+    /// True once the wall has been shown and dismissed. It answers through the request and dismiss callbacks, which
+    /// it takes over; a show that is still waiting gives way.
+    /// </summary>
     public Task<bool> TapjoyShowOfferWallAsync()
     {
         if (!IsPrepared)
@@ -48,14 +52,27 @@ public sealed class VantorSupportTapjoy : Component
             return Task.FromResult(false);
         }
 
+        show?.Fail();
+        var waiting = show = new OfferWallShow();
+        bool isSuccess = false;
+        TapJopyOnRequestFailure = waiting.Fail;
+        TapJopyOnRequestSuccess = () =>
+        {
+            VantorHttpSupport.SendRequest(VantorConstants.Http.TapjoyClick, "PUT", "").Forget();
+            isSuccess = true;
+        };
+        TapJopyOnContentDismiss = () =>
+        {
+            if (isSuccess)
+                waiting.Closed();
+        };
         TapjoyShowOfferWall();
-        return latest?.Show.Result ?? Task.FromResult(false);
+        return waiting.Result;
     }
 
     public void TapjoyShowOfferWall()
     {
-        latest?.Show.Fail();
-        latest = null;
+        offerwallPlacement = null;
         if (tapjoy.IsConnected)
         {
             RequestOfferwall();
@@ -103,14 +120,13 @@ public sealed class VantorSupportTapjoy : Component
     private void RequestOfferwall()
     {
         Log.Info("Requesting offerwall...");
-        var placement = tapjoy.CreatePlacement(PlacementName);
-        latest = (placement, new OfferWallShow());
-        placement.RequestContent();
+        offerwallPlacement = tapjoy.CreatePlacement(PlacementName);
+        offerwallPlacement.RequestContent();
     }
 
     /// <summary>Null once a show was replaced or gave up: its late events must not open a wall.</summary>
     private OfferWallShow? ShowWaitingFor(ITapjoyPlacement placement) =>
-        latest is { Show.IsOver: false } request && request.Placement == placement ? request.Show : null;
+        show is { IsOver: false } && placement == offerwallPlacement ? show : null;
 
     private void HandleConnectSuccess() => TapJopyOnConnectSuccess?.Invoke();
 
@@ -127,16 +143,12 @@ public sealed class VantorSupportTapjoy : Component
         Log.Info($"{(placement.IsContentAvailable ? "Content" : "No content")} available for {placement.Name}");
         Log.Info("TapJopyOnRequestSuccess");
         TapJopyOnRequestSuccess?.Invoke();
-        VantorHttpSupport.SendRequest(VantorConstants.Http.TapjoyClick, "PUT", "").Forget();
         if (!placement.IsContentAvailable)
             ShowWaitingFor(placement)?.Fail();
     }
 
-    private void HandlePlacementRequestFailure(ITapjoyPlacement placement, string error)
-    {
+    private void HandlePlacementRequestFailure(ITapjoyPlacement placement, string error) =>
         TapJopyOnRequestFailure?.Invoke();
-        ShowWaitingFor(placement)?.Fail();
-    }
 
     private void HandlePlacementContentReady(ITapjoyPlacement placement)
     {
@@ -158,6 +170,5 @@ public sealed class VantorSupportTapjoy : Component
         Log.Info("TapJopyOnContentDismiss");
         TapJopyOnContentDismiss?.Invoke();
         Log.Info("Offerwall has been dismissed.");
-        ShowWaitingFor(placement)?.Closed();
     }
 }

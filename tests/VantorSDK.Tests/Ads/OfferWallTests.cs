@@ -1,4 +1,5 @@
 using StandIns;
+using Vantor.SDK.Ads.Tabjoy;
 using Api = Vantor.SDK.VantorConstants.Http;
 
 namespace Vantor.SDK.Tests;
@@ -63,6 +64,22 @@ public sealed class OfferWallTests : AdTest
         Press("btnClose");
         Assert.True(Host.Await(show, 0));
         Assert.Null(Canvas.WidgetAt(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void ATapjoyShowAnswersThroughTheCallbacksThatItSets()
+    {
+        Connect(Wall.Tapjoy, OfferWallFault.NeverAnswers);
+        var show = Show(Wall.Tapjoy);
+        var tapjoy = VantorSupportTapjoy.Instance;
+
+        tapjoy.TapJopyOnContentDismiss!();
+        Assert.False(show.IsCompleted);
+        tapjoy.TapJopyOnRequestSuccess!();
+        Host.Run(0.5f);
+        Assert.Equal(1, TimesSent(Api.TapjoyClick));
+        tapjoy.TapJopyOnRequestFailure!();
+        Assert.False(Host.Await(show, 0));
     }
 
     private static Task<bool> Show(Wall wall) =>
