@@ -23,6 +23,7 @@ internal sealed class AccountService(
             GamePackageId = login.GamePackageId,
             Platform = login.Platform,
             Money = settings.StartingGems,
+            HighRecord = settings.StartingHighRecord,
         });
 
         var record = RecordOf(account);
@@ -37,12 +38,13 @@ internal sealed class AccountService(
         if (!Base64.IsValid(progress.GameData))
             return Envelope.BadRequest;
 
+        // A best record only rises: a device may push one that it set before it saw a better one here.
         store.Save(account with
         {
             Coin = progress.Coin,
             Exp = progress.Exp,
             LevelMapCurrent = progress.LevelMapCurrent,
-            HighRecord = progress.HighRecord,
+            HighRecord = Math.Max(account.HighRecord, progress.HighRecord),
             GameData = progress.GameData,
         });
         return Envelope.Updated();

@@ -12,6 +12,9 @@ public sealed record PublisherSettings
 
     public required int StartingGems { get; init; }
 
+    /// <summary>The best record of a new account.</summary>
+    public required int StartingHighRecord { get; init; }
+
     /// <summary>Gems for a rewarded video in the shop or from the gift button.</summary>
     public required int ShopAdGems { get; init; }
 
@@ -38,6 +41,7 @@ public sealed record PublisherSettings
         var settings = Content.Read<PublisherSettings>(FileName);
         RequireAtLeast(1, settings.TokenLifetimeSeconds, "tokenLifetimeSeconds");
         RequireAtLeast(0, settings.StartingGems, "startingGems");
+        RequireAtLeast(0, settings.StartingHighRecord, "startingHighRecord");
         RequireAtLeast(0, settings.ShopAdGems, "shopAdGems");
         RequireAtLeast(0, settings.IdleAdGems, "idleAdGems");
         RequireAtLeast(0, settings.FirstAdGems, "firstAdGems");

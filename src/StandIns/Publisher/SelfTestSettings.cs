@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace StandIns;
 
 /// <summary>What the SDK's self-test expects of the publisher, with tokens short enough to expire on the way.</summary>
-public sealed record SelfTestSettings(int TokenLifetimeSeconds, int StartingGems, JsonObject GameConfig)
+public sealed record SelfTestSettings(
+    int TokenLifetimeSeconds, int StartingGems, int StartingHighRecord, JsonObject GameConfig)
 {
     public static SdkOptions ApplyTo(SdkOptions options)
     {
@@ -12,6 +13,7 @@ public sealed record SelfTestSettings(int TokenLifetimeSeconds, int StartingGems
         {
             TokenLifetimeSeconds = own.TokenLifetimeSeconds,
             StartingGems = own.StartingGems,
+            StartingHighRecord = own.StartingHighRecord,
             GameConfig = own.GameConfig,
         };
         return options with { Publisher = publisher };

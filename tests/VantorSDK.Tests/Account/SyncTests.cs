@@ -190,6 +190,21 @@ public sealed class SyncTests : AccountTest
         Assert.Equal((0, 7), (User.Money, User.HighRecord));
     }
 
+    [Theory]
+    [InlineData(50, 100)]
+    [InlineData(150, 150)]
+    public void The_best_record_is_the_better_of_the_servers_and_one_still_to_be_pushed(int set, int best)
+    {
+        Options = Options with { Publisher = Options.Publisher! with { StartingHighRecord = 100 } };
+        StartAndLogIn();
+        Assert.True(Host.Await(User.SetHighRecordAsync(set)).IsSuccess);
+
+        LogIn();
+        Assert.Equal(best, User.HighRecord);
+        StartAndLogIn();
+        Assert.Equal(best, User.HighRecord);
+    }
+
     [Fact]
     public void A_battle_report_tells_the_truth_about_its_fate()
     {

@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Vantor.SDK.Ads.GoogleAdsMob;
 
 /// <summary>
-/// The SDK's self-test. It needs a new account with two gems and the game settings of <see cref="Root"/>, and
-/// someone to watch and close its ads.
+/// The SDK's self-test. It needs a new account with two gems, a best record of 100 and the game settings of
+/// <see cref="Root"/>, and someone to watch and close its ads.
 /// </summary>
 public sealed class UnitTestAdsMob : Component
 {
@@ -123,7 +123,7 @@ public sealed class UnitTestAdsMob : Component
         nameof(TestSetLevelMapCurrentAync), () => User.LevelMapCurrent, 4, () => User.SetLevelMapCurrentAsync(4));
 
     private Task TestSetHighRecord() =>
-        CheckAfterLogin(nameof(TestSetHighRecord), User.SetHighRecordAsync(50), () => User.HighRecord == 50);
+        CheckAfterLogin(nameof(TestSetHighRecord), User.SetHighRecordAsync(50), () => User.HighRecord == 100);
 
     private Task TestSetWin() => CheckChange(nameof(TestSetWin), () => User.Win, 1, () => User.SetWinLoseAsync(true));
 

@@ -43,6 +43,11 @@ public sealed partial class VantorUser
     private void Reconcile(AccountRecord data, AccountRevision askedAt)
     {
         var theirs = data.Progress.Fill(data.ProgressGaps, progress);
+
+        // A lower best record that is still to be pushed, or on its way, does not replace the server's.
+        if (theirs.HighRecord > progress.HighRecord)
+            LocalAccount.WriteProgress(progress = progress with { HighRecord = theirs.HighRecord });
+
         // A record without game data holds nothing better than what the device has built since, so it fills nothing.
         var ours = theirs.HasGameData ? progress.Fill(unreadLocally, theirs) : progress;
         bool isOlderThanAPush = askedAt.Pushes != Revision.Pushes;
