@@ -77,16 +77,16 @@ public sealed class StatePlaying : BaseState
     {
         // A stage stays laid out from its set-up until the player has left it, also behind the result screens.
         if (MapManager.Instance.CurrentMap is null && !isLeaving)
-            StartGameAsync((MapConfig)args[0]!).Forget();
+            StartGameAsync(GameEvent.ReadStartGame(args)).Forget();
     }
 
     private void OnStopGame(object?[] args) => StopGameAsync().Forget();
 
-    private void OnRestartGame(object?[] args) => RestartGameAsync((bool)args[0]!).Forget();
+    private void OnRestartGame(object?[] args) => RestartGameAsync(GameEvent.ReadRestartGame(args)).Forget();
 
     private void OnNextGame(object?[] args) => NextGameAsync().Forget();
 
-    private void OnQuitGame(object?[] args) => QuitGameAsync((bool)args[0]!).Forget();
+    private void OnQuitGame(object?[] args) => QuitGameAsync(GameEvent.ReadQuitGame(args)).Forget();
 
     private async ValueTask StartGameAsync(MapConfig mapConfig)
     {

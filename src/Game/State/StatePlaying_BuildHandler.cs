@@ -78,7 +78,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
 
     private void OnTriggerBuildingPanel_Build(object?[] args)
     {
-        var type = (BuildingType)(HUD_BuildingPanel_BuildType)args[0]!;
+        var type = (BuildingType)GameEvent.ReadTriggerBuildingPanel_Build(args);
         if (currentBuildingSlot is { Building: null } slot && type != BuildingType.None)
             RunAlone(slot, () => BuildAsync(slot, type)).Forget();
     }
@@ -88,7 +88,7 @@ public sealed class StatePlaying_BuildHandler : StateHandler
         if (currentBuildingSlot is not { Building: { } tower } slot)
             return;
 
-        switch ((HUD_BuildingPanel_OptionType)args[0]!)
+        switch (GameEvent.ReadTriggerBuildingPanel_Option(args))
         {
             case HUD_BuildingPanel_OptionType.Upgrade:
                 RunAlone(slot, () => UpgradeAsync(tower)).Forget();

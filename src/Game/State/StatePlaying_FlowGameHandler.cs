@@ -50,7 +50,7 @@ public sealed class StatePlaying_FlowGameHandler : StateHandler
         if (next is not null && progress.GetReachStage().CompareTo((next.Stage, next.Level)) < 0)
             progress.ChangeReachStage(next.Stage, next.Level);
 
-        GameObserver.PostEvent(GameEvent.StopGame);
+        GameEvent.PostStopGame();
         UIManager.Instance.GetUI<UIWin>().Show(next is null, config.Reward);
         progress.SetWinLoseAsync(true).Forget();
         SoundManager.Instance.PlaySound(SoundName.SFX_Win);
@@ -59,7 +59,7 @@ public sealed class StatePlaying_FlowGameHandler : StateHandler
     private static void OnMobReachEnd(object?[] args)
     {
         // A dying enemy finishes its death instead, and pays its bounty.
-        var mob = (Entity)args[0]!;
+        var mob = GameEvent.ReadMobReachEnd(args);
         if (!mob.IsOut || mob.EntityState == EntityState.Death)
             return;
 
@@ -73,7 +73,7 @@ public sealed class StatePlaying_FlowGameHandler : StateHandler
         if (player.Health > 0)
             return;
 
-        GameObserver.PostEvent(GameEvent.StopGame);
+        GameEvent.PostStopGame();
         UIManager.Instance.GetUI<UILose>().Show();
         SoundManager.Instance.PlaySound(SoundName.SFX_Lose);
         PlayerDataManager.Instance.SetWinLoseAsync(false).Forget();

@@ -81,8 +81,7 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
         if (map is null || tokenSource is null)
             return;
 
-        var point = (MapTriggerPoint)args[0]!;
-        var config = (MapSpawnConfig)args[1]!;
+        var (point, config) = GameEvent.ReadTriggerSpawn(args);
         int secondsEarly = (int)point.Remain;
         if (secondsEarly >= 1)
         {
@@ -120,7 +119,7 @@ public sealed class StatePlaying_SpawnMobHandler : StateHandler
         if (token.IsCancellationRequested)
             Log.Info("Spawn canceled");
         else if (--unfinishedEntries == 0)
-            GameObserver.PostEvent(GameEvent.SpawnFinish);
+            GameEvent.PostSpawnFinish();
     }
 
     /// <summary>Brings one enemy into play and sends it down one of the spawn point's paths.</summary>

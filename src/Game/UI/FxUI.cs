@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A burst of coins or gems over the whole picture. Show argument: an <see cref="FxType"/>.</summary>
+/// <summary>A burst of coins or gems over the whole picture.</summary>
 public sealed class FxUI : UIBase
 {
     private const float Seconds = 2;
@@ -16,20 +16,23 @@ public sealed class FxUI : UIBase
         int before = PlayerDataManager.Instance.Money;
         bool succeeded = await offer();
         if (succeeded && PlayerDataManager.Instance.Money > before)
-            Open<FxUI>(FxType.Gem);
+            UIManager.Instance.GetUI<FxUI>().Show(FxType.Gem);
         return succeeded;
     }
 
+    public void Show(FxType burst) => base.Show(burst);
+
+    /// <summary>Shown with no arguments, it bursts nothing and goes.</summary>
     protected override async Task ShowAsync(object?[] args)
     {
         await base.ShowAsync(args);
-        if (args.Length > 0)
+        if (Read(args) is { } type)
         {
-            var burst = (FxType)args[0]! switch
+            var burst = type switch
             {
                 FxType.Gold => GoldParticle,
                 FxType.Gem => GemParticle,
-                _ => throw new ArgumentOutOfRangeException(nameof(args), args[0], "No such reward burst."),
+                _ => throw new ArgumentOutOfRangeException(nameof(args), type, "No such reward burst."),
             };
             burst.Play();
             await Wait.Seconds(Seconds);
@@ -37,4 +40,6 @@ public sealed class FxUI : UIBase
 
         Hide(0);
     }
+
+    private static FxType? Read(object?[] args) => args.Length > 0 ? args.At<FxType>(0) : null;
 }

@@ -11,13 +11,17 @@ public abstract class UIBase : Component
 
     public virtual void Initialize() => Object.Active = false;
 
-    /// <summary>The arguments are read by position and exact type; each screen says which it takes.</summary>
-    public void Show(params object?[] args) => ShowAsync(args).Forget();
+    /// <summary>
+    /// The arguments are read by position and exact type. A screen that takes any has a typed Show that lists them,
+    /// and reads them in one place.
+    /// </summary>
+    public void Show(params object?[] args) => Logged(() => ShowAsync(args)).Forget();
 
     /// <summary>The delay is in scaled seconds. A delay of 0 ends at the next frame, also during a pause.</summary>
-    public void Hide(float delay) => HideAsync(delay).Forget();
+    public void Hide(float delay) => Logged(() => HideAsync(delay)).Forget();
 
-    protected static void Open<T>(params object?[] args) where T : UIBase => UIManager.Instance.GetUI<T>().Show(args);
+    /// <summary>Shows a screen that takes no arguments; those that do have a Show of their own.</summary>
+    protected static void Open<T>() where T : UIBase => UIManager.Instance.GetUI<T>().Show();
 
     protected static void Click(SoundName sound = SoundName.SFX_UI_GeneralButton) =>
         SoundManager.Instance.PlaySound(sound);
@@ -42,4 +46,7 @@ public abstract class UIBase : Component
         Object.Active = false;
         IsShowing = false;
     }
+
+    /// <summary>A failing show or hide is logged and goes no further, also one that fails before it awaits.</summary>
+    private static async Task Logged(Func<Task> run) => await run();
 }

@@ -2,10 +2,7 @@ using Vantor.SDK;
 
 namespace Game;
 
-/// <summary>
-/// The loading bar. Show arguments: the seconds it takes (float) and, optionally, whether it fills and then hides by
-/// itself (bool, true by default). Otherwise the caller moves the bar and hides the screen.
-/// </summary>
+/// <summary>The loading bar. It fills and hides by itself, or else its caller moves it and hides it.</summary>
 public sealed class UILoadingScreen : UIBase
 {
     private bool allowUpdate;
@@ -21,10 +18,14 @@ public sealed class UILoadingScreen : UIBase
     /// <summary>Ends when the bar arrives or a later move takes over.</summary>
     public async Task UpdateProcessAsync(float progress, float seconds = 1) => await MoveBar(progress, seconds);
 
+    /// <param name="duration">Scaled seconds for the bar to fill by itself.</param>
+    /// <param name="allowUpdate">Whether it fills and then hides by itself.</param>
+    public void Show(float duration, bool allowUpdate = true) => base.Show(duration, allowUpdate);
+
     protected override async Task ShowAsync(object?[] args)
     {
-        cd = duration = (float)args[0]!;
-        allowUpdate = args.Length < 2 || (bool)args[1]!;
+        (cd, allowUpdate) = Read(args);
+        duration = cd;
         Slider.Value = 0;
         await base.ShowAsync(args);
         if (AdsManager.Instance.IsLoaded)
@@ -52,6 +53,8 @@ public sealed class UILoadingScreen : UIBase
             Hide(0);
         }
     }
+
+    private static (float Duration, bool AllowUpdate) Read(object?[] args) => (args.At<float>(0), args.At(1, true));
 
     private static void ShowBanner(AdBannerSize size) =>
         AdsManager.Instance.SetBannerAds(true, VantorBannerPosition.BOTTOM, "Banner", size);

@@ -122,13 +122,13 @@ public sealed class UILobby : UIBase
         // Only the first change is accepted; the playing state then stays and starts each battle on the event.
         GameStateMachine.Instance.ChangeState<StatePlaying>();
         OnPressStartAsync().Forget();
-        Open<UILoadingScreen>(LoadingSeconds);
+        UIManager.Instance.GetUI<UILoadingScreen>().Show(LoadingSeconds);
         Hide(1);
     }
 
     private async Task OnPressStartAsync()
     {
         await Wait.Seconds(LoadingSeconds);
-        GameObserver.PostEvent(GameEvent.StartGame, Selected);
+        GameEvent.PostStartGame(Selected);
     }
 }

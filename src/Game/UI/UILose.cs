@@ -9,11 +9,11 @@ public sealed class UILose : UIBase
     public override void Initialize()
     {
         base.Initialize();
-        BtnRestart.Clicked += () => LeaveAsync(GameConstant.AdsEnable, GameEvent.RestartGame).Forget();
-        BtnQuit.Clicked += () => LeaveAsync(showsAd: false, GameEvent.QuitGame).Forget();
+        BtnRestart.Clicked += () => LeaveAsync(GameConstant.AdsEnable, GameEvent.PostRestartGame).Forget();
+        BtnQuit.Clicked += () => LeaveAsync(showsAd: false, GameEvent.PostQuitGame).Forget();
     }
 
-    private async Task LeaveAsync(bool showsAd, string gameEvent)
+    private async Task LeaveAsync(bool showsAd, Action<bool> post)
     {
         const bool isStopped = true;
         BlockAndClick();
@@ -21,7 +21,7 @@ public sealed class UILose : UIBase
         BtnRestart.Interactable = BtnQuit.Interactable = false;
         if (showsAd)
             await AdsManager.Instance.ShowInterstitialAdAsync();
-        GameObserver.PostEvent(gameEvent, isStopped);
+        post(isStopped);
         await HideAsync(0);
         BtnRestart.Interactable = BtnQuit.Interactable = true;
     }

@@ -9,17 +9,17 @@ public sealed class UIPause : UIOptions
     public override void Initialize()
     {
         base.Initialize();
-        BtnRestart.Clicked += () => LeaveAsync(GameEvent.RestartGame).Forget();
-        BtnQuit.Clicked += () => LeaveAsync(GameEvent.QuitGame).Forget();
+        BtnRestart.Clicked += () => LeaveAsync(GameEvent.PostRestartGame).Forget();
+        BtnQuit.Clicked += () => LeaveAsync(GameEvent.PostQuitGame).Forget();
     }
 
-    private async Task LeaveAsync(string gameEvent)
+    private async Task LeaveAsync(Action<bool> post)
     {
         const bool isStopped = false;
         Open<UIBlockRaycast>();
         await AdsManager.Instance.ShowInterstitialAdAsync();
         Click();
-        GameObserver.PostEvent(gameEvent, isStopped);
+        post(isStopped);
         Hide(0);
     }
 }

@@ -1,10 +1,6 @@
 namespace Game;
 
-/// <summary>
-/// Takes a payment and grants nothing itself. Show arguments: the price in gems and in coins (int; 0 or less is not on
-/// offer), then what to call on success and on failure or leaving (Action or null). Exactly one of them is called.
-/// An <see cref="Upgrade"/> may follow, so that gems taken for it are not lost when no answer comes.
-/// </summary>
+/// <summary>Takes a payment and grants nothing itself.</summary>
 public sealed class UIPurchase : UIBase
 {
     private const float CloseDelay = 0.2f;
@@ -31,15 +27,26 @@ public sealed class UIPurchase : UIBase
         BtnGold.Clicked += OnPressGold;
     }
 
+    /// <param name="gem">The price in gems; 0 or less is not on offer.</param>
+    /// <param name="gold">The price in coins; 0 or less is not on offer.</param>
+    /// <param name="onSuccess">Called after a payment. Exactly one of the two callbacks is called.</param>
+    /// <param name="onFail">Called after a failed payment, and on leaving.</param>
+    /// <param name="upgrade">What the gems buy, so that gems taken for it are not lost when no answer comes.</param>
+    public void Show(int gem, int gold, Action? onSuccess, Action? onFail, Upgrade? upgrade = null) =>
+        base.Show(gem, gold, onSuccess, onFail, upgrade);
+
     protected override Task ShowAsync(object?[] args)
     {
-        (gem, gold, onSuccess, onFail) = ((int)args[0]!, (int)args[1]!, (Action?)args[2], (Action?)args[3]);
-        upgrade = (Upgrade?)args.ElementAtOrDefault(4);
+        (gem, gold, onSuccess, onFail, upgrade) = Read(args);
         Offer(BtnGem, TmpGem, gem, Player.Money);
         Offer(BtnGold, TmpGold, gold, Player.Coin);
         BtnBack.Interactable = true;
         return base.ShowAsync(args);
     }
+
+    private static (int Gem, int Gold, Action? OnSuccess, Action? OnFail, Upgrade? Upgrade) Read(object?[] args) =>
+        (args.At<int>(0), args.At<int>(1), args.AtOrNull<Action>(2), args.AtOrNull<Action>(3),
+            args.Length > 4 ? args.AtOrNull<Upgrade>(4) : null);
 
     private static void Offer(Button button, Label label, int price, int balance)
     {

@@ -76,7 +76,7 @@ public sealed class UIShop : UIBase
             blocker.Show(PayoutBlockSeconds, true);
             await PlayerDataManager.Instance.AddCoinAsync(GameConstant.GoldRewardPerAds);
             blocker.Hide(0);
-            Open<FxUI>(FxType.Gold);
+            UIManager.Instance.GetUI<FxUI>().Show(FxType.Gold);
         }
     }
 

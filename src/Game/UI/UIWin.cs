@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The victory screen, which pays the reward as it shows it, so that a crash can't keep the victory and lose its
-/// coins. Show arguments: whether this was the last battle (bool) and the reward in coins (int).
+/// coins.
 /// </summary>
 public sealed class UIWin : UIBase
 {
@@ -24,16 +24,23 @@ public sealed class UIWin : UIBase
         BtnX2.Clicked += () => OnPressX2Async().Forget();
     }
 
+    /// <param name="isLast">There is no next battle to go on to.</param>
+    /// <param name="reward">In coins.</param>
+    public void Show(bool isLast, int reward) => base.Show(isLast, reward);
+
     protected override Task ShowAsync(object?[] args)
     {
-        BtnNext.Object.Active = !(bool)args[0]!;
+        var (isLast, coins) = Read(args);
+        BtnNext.Object.Active = !isLast;
         reward = 0;
-        AddReward((int)args[1]!);
+        AddReward(coins);
         isPressedX2 = false;
         AllowLeaving(true);
         BtnX2.Interactable = AdsManager.Instance.IsRewardedVideoAvailable();
         return base.ShowAsync(args);
     }
+
+    private static (bool IsLast, int Reward) Read(object?[] args) => (args.At<bool>(0), args.At<int>(1));
 
     private void AddReward(int coins)
     {
@@ -63,22 +70,22 @@ public sealed class UIWin : UIBase
         }
     }
 
-    private void OnPressNext() => LeaveAsync(GameConstant.AdsEnable && !isPressedX2, GameEvent.NextGame).Forget();
+    private void OnPressNext() => LeaveAsync(GameConstant.AdsEnable && !isPressedX2, GameEvent.PostNextGame).Forget();
 
     private void OnPressQuit()
     {
         const bool isStopped = true;
-        LeaveAsync(showsAd: true, GameEvent.QuitGame, isStopped).Forget();
+        LeaveAsync(showsAd: true, () => GameEvent.PostQuitGame(isStopped)).Forget();
     }
 
-    private async Task LeaveAsync(bool showsAd, string gameEvent, params object?[] args)
+    private async Task LeaveAsync(bool showsAd, Action post)
     {
         BlockAndClick();
         AllowLeaving(false);
         BtnX2.Interactable = false;
         if (showsAd)
             await AdsManager.Instance.ShowInterstitialAdAsync();
-        GameObserver.PostEvent(gameEvent, args);
+        post();
         Hide(0);
     }
 }

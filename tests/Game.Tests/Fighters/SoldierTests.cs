@@ -124,8 +124,8 @@ public sealed class SoldierTests
         using var game = Arena.Open();
         var barracks = game.BuildTower(BuildingType.Barrack);
         var soldiers = Field.Soldiers.ToList();
-        List<object?> left = [];
-        GameObserver.Register(GameEvent.SoldierDestroy, args => left.Add(args[0]));
+        List<Entity> left = [];
+        GameObserver.Register(GameEvent.SoldierDestroy, args => left.Add(GameEvent.ReadDestroy(args)));
 
         soldiers[0].Kill();
         soldiers[1].Kill();

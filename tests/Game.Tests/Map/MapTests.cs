@@ -8,8 +8,9 @@ public sealed class MapTests
         using var game = Arena.Open();
         var point = game.Battle.Map.GetTriggerPoint(0);
         var entry = game.Battle.Map.GetSpawnConfigs()[0] with { TimeMin = 0, TimeMax = 10 };
-        List<(object? Entry, float Remain)> fired = [];
-        GameObserver.Register(GameEvent.TriggerSpawn, args => fired.Add((args[1], point.Remain)));
+        List<(MapSpawnConfig Entry, float Remain)> fired = [];
+        GameObserver.Register(
+            GameEvent.TriggerSpawn, args => fired.Add((GameEvent.ReadTriggerSpawn(args).Entry, point.Remain)));
 
         point.Setup(entry with { TimeMax = 1 });
         point.Setup(entry);

@@ -92,16 +92,16 @@ public sealed class BattleCycleTests
         using var game = GameDriver.InBattle(new() { Level = 2 });
         var stage = game.Battle.Map.MapConfig;
         var fresh = Census(game);
-        GameObserver.PostEvent(GameEvent.StartGame, stage);
+        GameEvent.PostStartGame(stage);
         Assert.Single(Scene.FindAll<Map>());
 
-        GameObserver.PostEvent(GameEvent.RestartGame, false);
+        GameEvent.PostRestartGame(false);
         while (!game.Battle.IsRunning)
         {
-            GameObserver.PostEvent(GameEvent.RestartGame, false);
-            GameObserver.PostEvent(GameEvent.QuitGame, false);
-            GameObserver.PostEvent(GameEvent.NextGame);
-            GameObserver.PostEvent(GameEvent.StartGame, stage);
+            GameEvent.PostRestartGame(false);
+            GameEvent.PostQuitGame(false);
+            GameEvent.PostNextGame();
+            GameEvent.PostStartGame(stage);
             game.Run(0.4f);
         }
 
@@ -111,8 +111,8 @@ public sealed class BattleCycleTests
         Assert.Same(map, game.Battle.Map);
         Assert.False(game.Screen<UILobby>().Object.Active);
 
-        GameObserver.PostEvent(GameEvent.StopGame);
-        GameObserver.PostEvent(GameEvent.StartGame, stage);
+        GameEvent.PostStopGame();
+        GameEvent.PostStartGame(stage);
         Assert.Single(Scene.FindAll<Map>());
     }
 

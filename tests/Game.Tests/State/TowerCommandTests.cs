@@ -32,7 +32,7 @@ public sealed class TowerCommandTests
         Assert.False(ring.BtnUpgrade.Object.Active);
         Assert.EndsWith("Lvl. 7", HUD.Instance.BuildingInfo.TmpBuildingName.Text);
         Assert.Equal($"{prices.Sum()}", ring.BtnSell.TmpValue.Text);
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
+        GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Upgrade);
         game.Press(ring.BtnSell.Button);
         Assert.Equal(Arena.Gold, battle.Gold);
         Assert.Null(slot.Building);
@@ -67,7 +67,7 @@ public sealed class TowerCommandTests
         game.Press(mage, withinSeconds: 0.6f);
         game.Run(2);
         battle.OpenRing(slot);
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
+        GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Upgrade);
         Assert.Equal((0, 1), (battle.Gold, slot.Building!.Level().Now()));
     }
 
@@ -80,9 +80,9 @@ public sealed class TowerCommandTests
         var (gold, tower) = (battle.Gold, slot.Building!);
 
         game.TryTap(slot.GetBuildPosition());
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Build, HUD_BuildingPanel_BuildType.Mage);
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Upgrade);
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, HUD_BuildingPanel_OptionType.Sell);
+        GameEvent.PostTriggerBuildingPanel_Build(HUD_BuildingPanel_BuildType.Mage);
+        GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Upgrade);
+        GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Sell);
         game.Run(2);
 
         Assert.Equal((gold, tower, 1), (battle.Gold, slot.Building, tower.Level().Now()));

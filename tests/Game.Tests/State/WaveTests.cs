@@ -106,7 +106,7 @@ public sealed class WaveTests
             AmountMax = 1,
         };
         game.Screen<UILobby>().Hide(0);
-        GameObserver.PostEvent(GameEvent.StartGame, stage with { Level = 2, SpawnConfigs = [.. waves(goblin)] });
+        GameEvent.PostStartGame(stage with { Level = 2, SpawnConfigs = [.. waves(goblin)] });
         return game;
     }
 }

@@ -65,7 +65,7 @@ public sealed class PurchaseTests
         using var game = ScreenScript.InLobby(coins: 1000, gems: 100);
         var dialog = game.Screen<UIPurchase>();
         List<bool> answers = [];
-        dialog.Show(10, 300, (Action)(() => answers.Add(true)), (Action)(() => answers.Add(false)));
+        dialog.Show(10, 300, () => answers.Add(true), () => answers.Add(false));
 
         game.Press(withGems ? dialog.BtnGem : dialog.BtnGold);
         game.Hammer(dialog, dialog.BtnGem, dialog.BtnGold, dialog.BtnBack);
@@ -89,6 +89,20 @@ public sealed class PurchaseTests
         Assert.Equal((byGems, byCoins), (CanPay(dialog.BtnGem), CanPay(dialog.BtnGold)));
 
         static bool? CanPay(Button card) => card.Active ? card.Interactable : null;
+    }
+
+    [Fact]
+    public void AnArgumentOfAnotherTypeFailsTheShowBeforeTheDialogOpens()
+    {
+        using var game = ScreenScript.InLobby();
+        UIBase dialog = game.Screen<UIPurchase>();
+
+        dialog.Show(10.0, 300, null, null);
+        game.Step();
+
+        Assert.False(dialog.Object.Active);
+        Assert.Contains("Argument 0 is not a Int32", Assert.Single(game.Errors));
+        game.Errors.Clear();
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BuildingGeneralHandler : EntityGeneralHandler
                 break;
             case EntityAction.Release or EntityAction.Destroy when Entity.IsOut:
                 EntityBehaviour.Active = false;
-                GameObserver.PostEvent(GameEvent.BuildingDestroy, Entity);
+                GameEvent.PostBuildingDestroy(Entity);
                 Entity.ReleaseToPool();
                 break;
         }

@@ -43,5 +43,5 @@ internal sealed class LiveUnits(string goneEvent)
         id = 0;
     }
 
-    private void OnGone(object?[] args) => units.Remove(args.At<Entity>(0));
+    private void OnGone(object?[] args) => units.Remove(GameEvent.ReadDestroy(args));
 }

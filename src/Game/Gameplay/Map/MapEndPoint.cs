@@ -20,5 +20,5 @@ public sealed class MapEndPoint : Component
     }
 
     private static void OnEntered(Collider other) =>
-        GameObserver.PostEvent(GameEvent.MobReachEnd, other.Object.Get<Entity>());
+        GameEvent.PostMobReachEnd(other.Object.Get<Entity>());
 }

@@ -30,10 +30,10 @@ public sealed class MapTriggerPoint : Component
     /// <summary>Fires once for each arming, however many presses arrive.</summary>
     public void Trigger()
     {
-        if (hudTriggerPoint is null)
+        if (hudTriggerPoint is null || spawnConfig is null)
             return;
         Reset();
-        GameObserver.PostEvent(GameEvent.TriggerSpawn, this, spawnConfig);
+        GameEvent.PostTriggerSpawn(this, spawnConfig);
     }
 
     public void Reset()

@@ -34,7 +34,7 @@ public sealed class MobGeneralHandler : FighterGeneralHandler
         Advance(false);
         mobMoveTarget?.ReleaseToPool();
         mobMoveTarget = null;
-        GameObserver.PostEvent(GameEvent.MobDestroy, Entity);
+        GameEvent.PostMobDestroy(Entity);
         base.LeavePlay();
     }
 

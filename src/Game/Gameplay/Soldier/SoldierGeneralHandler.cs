@@ -30,7 +30,7 @@ public sealed class SoldierGeneralHandler : FighterGeneralHandler
     protected override void LeavePlay()
     {
         (anchor, quarry) = (null, null);
-        GameObserver.PostEvent(GameEvent.SoldierDestroy, Entity);
+        GameEvent.PostSoldierDestroy(Entity);
         base.LeavePlay();
     }
 

@@ -78,7 +78,8 @@ public sealed class UIBuilding : UIBase
             node.SetInteractable(false);
         var config = Selected.BuildingUpgradeConfig;
         var upgrade = Upgrade.Of(currentBuildingType, currentBuildingLevel);
-        Open<UIPurchase>(config.GemCost, config.GoldCost, (Action)OnUpgradeSuccess, (Action)OnUpgradeFail, upgrade);
+        var dialog = UIManager.Instance.GetUI<UIPurchase>();
+        dialog.Show(config.GemCost, config.GoldCost, OnUpgradeSuccess, OnUpgradeFail, upgrade);
     }
 
     private void OnUpgradeSuccess()

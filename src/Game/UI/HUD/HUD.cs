@@ -104,8 +104,8 @@ public sealed class HUD : UIBase
     {
         BtnLightningSkill.ResetButton();
         BtnHeroSkill.ResetButton();
-        GameObserver.PostEvent(GameEvent.HeroResetMove);
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Close);
+        GameEvent.PostHeroResetMove();
+        GameEvent.PostTriggerBuildingPanel_Close();
     }
 
     protected override async Task ShowAsync(object?[] args)
@@ -126,7 +126,7 @@ public sealed class HUD : UIBase
     private async ValueTask OnPressHero()
     {
         ResetButton();
-        GameObserver.PostEvent(GameEvent.HeroSelect);
+        GameEvent.PostHeroSelect();
         BtnHero.Interactable = false;
         await Wait.Seconds(HeroButtonRest);
         BtnHero.Interactable = true;

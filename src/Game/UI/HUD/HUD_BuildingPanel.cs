@@ -44,13 +44,14 @@ public sealed class HUD_BuildingPanel : Component
 
     public void Initialize()
     {
-        BtnClose.Initialize(() => GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Close));
+        BtnClose.Initialize(GameEvent.PostTriggerBuildingPanel_Close);
         BtnClose.SetState(HUD_BuildingPanelButtonState.Interactable);
         foreach (var (button, type) in BuildButtons)
-            button.Initialize(() => GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Build, type));
-        BtnUpgrade.Initialize(() => PostOption(HUD_BuildingPanel_OptionType.Upgrade));
-        BtnSell.Initialize(() => PostOption(HUD_BuildingPanel_OptionType.Sell));
-        BtnSetAnchor.Initialize(() => PostOption(HUD_BuildingPanel_OptionType.SetAnchor));
+            button.Initialize(() => GameEvent.PostTriggerBuildingPanel_Build(type));
+        BtnUpgrade.Initialize(() => GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Upgrade));
+        BtnSell.Initialize(() => GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.Sell));
+        BtnSetAnchor.Initialize(
+            () => GameEvent.PostTriggerBuildingPanel_Option(HUD_BuildingPanel_OptionType.SetAnchor));
         BtnSetAnchor.SetState(HUD_BuildingPanelButtonState.Hide);
         SetState(HUD_BuildPanelState.Hide, null).Forget();
     }
@@ -92,9 +93,6 @@ public sealed class HUD_BuildingPanel : Component
     }
 
     protected override void OnAfterMovement() => FollowSlot();
-
-    private static void PostOption(HUD_BuildingPanel_OptionType option) =>
-        GameObserver.PostEvent(GameEvent.TriggerBuildingPanel_Option, option);
 
     private static HUD_BuildingPanelButtonState LookFor(int price) => PlayerInGame.Instance.Gold < price
         ? HUD_BuildingPanelButtonState.Fade

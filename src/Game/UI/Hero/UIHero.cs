@@ -141,8 +141,9 @@ public sealed class UIHero : UIBase
         BlockAndClick();
         pressed.Interactable = false;
         var next = ConfigOf(CurrentHeroLevel + 1);
-        Action onSuccess = () => OnUpgradeSuccess(next), onFail = OnUpgradeFail;
-        Open<UIPurchase>(next.GemCost, next.GoldCost, onSuccess, onFail, Upgrade.Of(next.HeroType, next.HeroLevel));
+        var upgrade = Upgrade.Of(next.HeroType, next.HeroLevel);
+        var dialog = UIManager.Instance.GetUI<UIPurchase>();
+        dialog.Show(next.GemCost, next.GoldCost, () => OnUpgradeSuccess(next), OnUpgradeFail, upgrade);
     }
 
     private void OnUpgradeSuccess(HeroUpgradeConfig bought)
