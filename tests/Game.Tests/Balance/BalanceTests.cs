@@ -39,7 +39,7 @@ public sealed class BalanceTests
     {
         var (kills, leaks) = (0, 0);
         List<int> towers = [];
-        void Died(object?[] args) => kills += args[0] is Entity { EntityState: EntityState.Death } ? 1 : 0;
+        void Died(object?[] args) => kills += GameEvent.ReadDestroy(args).EntityState == EntityState.Death ? 1 : 0;
         void Leaked(object?[] args) => leaks++;
 
         // Heard before the playing state, which releases the towers.
