@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public sealed class FigureArtTests
 {
     [Fact]
-    public void AHiddenBoneShowsOnlyWhileAMotionFadesItIn()
+    public void A_hidden_bone_shows_only_while_a_motion_fades_it_in()
     {
         using var host = new HeadlessHost();
         var figure = Figure.Load("figures/barahir");
@@ -16,7 +16,7 @@ public sealed class FigureArtTests
     }
 
     [Fact]
-    public void EveryAttackOfAUnitLandsMidClipAndEndsWhereItBegan()
+    public void Every_attack_of_a_unit_lands_mid_clip_and_ends_where_it_began()
     {
         using var host = new HeadlessHost();
         var attacks = Figure.Names.Where(name => name.StartsWith("figures/", StringComparison.Ordinal))

@@ -19,7 +19,7 @@ public sealed class NavigationTests
     [InlineData(-6, 2.2f, NavArea.Passage)]
     [InlineData(-3, 2.75f, null)]
     [InlineData(5, 0, null)]
-    public void SampleFindsGroundWithinReachAndNamesItsArea(float x, float y, NavArea? area)
+    public void Sample_finds_ground_within_reach_and_names_its_area(float x, float y, NavArea? area)
     {
         var found = Ground.TrySample(new(x, y), 0.1f, out var hit);
 
@@ -28,7 +28,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AgentsGetFromAnywhereToAnywhereWithoutLeavingTheGround()
+    public void Agents_get_from_anywhere_to_anywhere_without_leaving_the_ground()
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(new(-5, 2), speed: 6);
@@ -44,7 +44,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AgentTakesTheShorterWayRoundAnIsland()
+    public void Agent_takes_the_shorter_way_round_an_island()
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(new(-5, 2), speed: 1);
@@ -54,7 +54,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AgentPutDownBesideTheGroundWalksOntoIt()
+    public void Agent_put_down_beside_the_ground_walks_onto_it()
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(new(-3, 0.5f), speed: 1);
@@ -66,7 +66,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void StoppingKeepsTheDestinationAndClearingForgetsIt()
+    public void Stopping_keeps_the_destination_and_clearing_forgets_it()
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(new(-5, 2), speed: 1);
@@ -90,7 +90,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void SlowAgentFarBehindItsPointFollowsItToTheEndAndAllocatesNothing()
+    public void Slow_agent_far_behind_its_point_follows_it_to_the_end_and_allocates_nothing()
     {
         using var host = new HeadlessHost();
         var agent = AddAgent(Hairpin.PointAt(0), speed: 1);
@@ -109,7 +109,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void WalkerKeepsAnEvenSpeedAndItsPlaceWhilePaused()
+    public void Walker_keeps_an_even_speed_and_its_place_while_paused()
     {
         using var host = new HeadlessHost();
         var walker = AddWalker(speed: 1.2f);

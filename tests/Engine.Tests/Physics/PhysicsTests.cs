@@ -9,7 +9,7 @@ public sealed class PhysicsTests
     private readonly List<string> heard = [];
 
     [Fact]
-    public void ContactsAreReportedInOrderAndOnlyForDetectedLayers()
+    public void Contacts_are_reported_in_order_and_only_for_detected_layers()
     {
         using var host = new HeadlessHost();
         var sensor = new CircleCollider { Radius = 2, Layer = Foes, Detects = Foes };
@@ -29,7 +29,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void SwitchingEitherSideOffEndsTheContactAtOnce()
+    public void Switching_either_side_off_ends_the_contact_at_once()
     {
         using var host = new HeadlessHost();
         var sensor = Place("sensor", Vector2.Zero, new CircleCollider { Radius = 2, Detects = Foes });
@@ -49,7 +49,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void NothingIsReportedOfABodyThatAListenerRecycledEarlierInTheStep()
+    public void Nothing_is_reported_of_a_body_that_a_listener_recycled_earlier_in_the_step()
     {
         using var host = new HeadlessHost();
         var gate = Place("gate", Vector2.Zero, new BoxCollider { Size = Vector2.One, Detects = Foes });
@@ -72,7 +72,7 @@ public sealed class PhysicsTests
     [InlineData(0.5f)]
     [InlineData(4)]
     [InlineData(45)]
-    public void TheGridFindsWhatTestingEveryBodyWould(float radius)
+    public void The_grid_finds_what_testing_every_body_would(float radius)
     {
         using var host = new HeadlessHost();
         var bodies = Enumerable.Range(0, 3000).Select(_ => Body("body", Anywhere(40))).ToList();
@@ -88,7 +88,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void APressHitsTheTopPressableAndStaysTheSameAllFrame()
+    public void A_press_hits_the_top_pressable_and_stays_the_same_all_frame()
     {
         using var host = new HeadlessHost();
         var point = new Vector2(0.1f, 0);
@@ -108,7 +108,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void AWarmStepAllocatesNothing()
+    public void A_warm_step_allocates_nothing()
     {
         using var host = new HeadlessHost();
         var sensor = Place("sensor", Vector2.Zero, new CircleCollider { Radius = 2, Detects = Foes });

@@ -13,7 +13,7 @@ public sealed class AdsManagerTests
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 10.7)]
-    public void ALoadedAppOpenAdCutsTheStartUpShort(bool adLoads, double seconds)
+    public void A_loaded_app_open_ad_cuts_the_start_up_short(bool adLoads, double seconds)
     {
         using var game = Boot();
         if (!adLoads)
@@ -25,7 +25,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void TheWelcomeGiftFollowsTheAppOpenAdAndIsThenUsedUp()
+    public void The_welcome_gift_follows_the_app_open_ad_and_is_then_used_up()
     {
         using var game = Boot();
         game.DismissesPopups = false;
@@ -38,7 +38,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void WhileTheWelcomeGiftIsBeingConfirmedNoOtherRewardStarts()
+    public void While_the_welcome_gift_is_being_confirmed_no_other_reward_starts()
     {
         using var game = Boot();
         game.DismissesPopups = false;
@@ -54,7 +54,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void ALoginThatThrowsIsLoggedAndTheGameStartsAllTheSame()
+    public void A_login_that_throws_is_logged_and_the_game_starts_all_the_same()
     {
         using var game = new GameDriver(sdk: new() { Device = new BrokenDevice() });
         game.Menus.StartBattle(new());
@@ -64,7 +64,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void AnOfflineStartReachesTheTitleScreenAndEachReturnOfTheNetworkBringsFiveLogins()
+    public void An_offline_start_reaches_the_title_screen_and_each_return_of_the_network_brings_five_logins()
     {
         line.IsUp = line.ServerWorks = false;
         using var game = Boot();
@@ -84,7 +84,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void TheShopLearnsWhatAnAdPaysFromALateLogin()
+    public void The_shop_learns_what_an_ad_pays_from_a_late_login()
     {
         line.IsUp = line.ServerWorks = false;
         using var game = Boot();
@@ -101,7 +101,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void ARewardedShowIsRefusedWhileAnotherRunsWhileItCoolsDownAndOffline()
+    public void A_rewarded_show_is_refused_while_another_runs_while_it_cools_down_and_offline()
     {
         using var game = Boot();
         game.Menus.WaitForHome();
@@ -123,7 +123,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void TheCheckerReportsEachChangeOnceAndGivesUpOnASilentPing()
+    public void The_checker_reports_each_change_once_and_gives_up_on_a_silent_ping()
     {
         using var game = Boot();
         game.Menus.WaitForHome();

@@ -13,7 +13,7 @@ public sealed class ServerlessPlayTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithTheFakeServerOrADeadOneABattleIsWonPaidAndRemembered(bool isFake)
+    public void With_the_fake_server_or_a_dead_one_a_battle_is_won_paid_and_remembered(bool isFake)
     {
         var sdk = isFake ? new SdkOptions { FakeServer = true } : new SdkOptions { Server = DeadServer };
         int reward;

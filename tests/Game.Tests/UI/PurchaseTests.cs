@@ -10,7 +10,7 @@ public sealed class PurchaseTests
     private static BuildingUpgradeConfig FirstNode => GameContent.Load().Lobby.TechTree[0];
 
     [Fact]
-    public void AHeroIsBoughtThenChosenAndStopsAtTheLastLevel()
+    public void A_hero_is_bought_then_chosen_and_stops_at_the_last_level()
     {
         using var game = ScreenScript.InLobby(coins: 50_000);
         var (roster, dialog) = (game.Screen<UIHero>(), game.Screen<UIPurchase>());
@@ -40,7 +40,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void OnlyTheNextNodeOfARowCanBeBought()
+    public void Only_the_next_node_of_a_row_can_be_bought()
     {
         using var game = ScreenScript.InLobby(coins: 5000);
         var (tree, dialog) = OfferFirstNode(game);
@@ -60,7 +60,7 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnOfferIsPaidOnceAndAnsweredOnceHoweverItsButtonsArePressed(bool withGems)
+    public void An_offer_is_paid_once_and_answered_once_however_its_buttons_are_pressed(bool withGems)
     {
         using var game = ScreenScript.InLobby(coins: 1000, gems: 100);
         var dialog = game.Screen<UIPurchase>();
@@ -79,7 +79,8 @@ public sealed class PurchaseTests
     [InlineData(6, 251, false, false)]
     [InlineData(0, 250, null, true)]
     [InlineData(5, 0, true, null)]
-    public void APriceIsOfferedAboveZeroAndPayableUpToTheBalance(int gems, int coins, bool? byGems, bool? byCoins)
+    public void A_price_is_offered_above_zero_and_payable_up_to_the_balance(
+        int gems, int coins, bool? byGems, bool? byCoins)
     {
         using var game = ScreenScript.InLobby(coins: 250, gems: 5);
         var dialog = game.Screen<UIPurchase>();
@@ -92,7 +93,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void AnArgumentOfAnotherTypeFailsTheShowBeforeTheDialogOpens()
+    public void An_argument_of_another_type_fails_the_show_before_the_dialog_opens()
     {
         using var game = ScreenScript.InLobby();
         UIBase dialog = game.Screen<UIPurchase>();
@@ -106,7 +107,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void CoinsThatWentWhileTheDialogWasOpenBuyNothing()
+    public void Coins_that_went_while_the_dialog_was_open_buy_nothing()
     {
         using var game = ScreenScript.InLobby(coins: 5000);
         var (_, dialog) = OfferFirstNode(game);
@@ -119,7 +120,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void AGemPaymentThatTheServerRefusesGrantsNothingAndLeavesTheTreeUsable()
+    public void A_gem_payment_that_the_server_refuses_grants_nothing_and_leaves_the_tree_usable()
     {
         using var game = ScreenScript.InLobby(gems: 100, sdk: new()
         {
@@ -139,7 +140,7 @@ public sealed class PurchaseTests
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void GemsAndWhatTheyBoughtStayTogetherWhenNoAnswerComes(bool serverTakesThem, bool crashes)
+    public void Gems_and_what_they_bought_stay_together_when_no_answer_comes(bool serverTakesThem, bool crashes)
     {
         var dataDir = Directory.CreateTempSubdirectory("oakenward-");
         bool isCutOff = false;
@@ -179,7 +180,7 @@ public sealed class PurchaseTests
     [InlineData("not JSON")]
     [InlineData("{}")]
     [InlineData("""{"AccountId":null,"BalanceOncePaid":70,"Upgrade":{"Level":1}}""")]
-    public void AnOrderThatCannotBeReadCountsAsNoneAndTheNextOneReplacesIt(string stored)
+    public void An_order_that_cannot_be_read_counts_as_none_and_the_next_one_replaces_it(string stored)
     {
         var dataDir = Directory.CreateTempSubdirectory("oakenward-");
         var sdk = new SdkOptions { Publisher = PublisherSettings.Load() with { StartingGems = 100 } };
@@ -206,7 +207,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void GemsThatASlowServerTakesLaterAreNotPaidAgainInCoins()
+    public void Gems_that_a_slow_server_takes_later_are_not_paid_again_in_coins()
     {
         bool isDown = true;
         using var game = ScreenScript.InLobby(coins: 5000, gems: 100, sdk: new()

@@ -9,7 +9,7 @@ public sealed class ResultTests
     [Theory]
     [InlineData(GameEvent.NextGame)]
     [InlineData(GameEvent.QuitGame)]
-    public void AVictoryIsPaidAndLeftOnceHoweverItsButtonsArePressed(string wayOut)
+    public void A_victory_is_paid_and_left_once_however_its_buttons_are_pressed(string wayOut)
     {
         using var game = ScreenScript.InLobby();
         var posted = Record(GameEvent.NextGame, GameEvent.QuitGame);
@@ -23,7 +23,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void LeavingWaitsUntilTheDoublingIsConfirmed()
+    public void Leaving_waits_until_the_doubling_is_confirmed()
     {
         using var game = ScreenScript.InLobby();
         var victory = Win(game);
@@ -36,7 +36,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void AnAdThatIsClosedEarlyLeavesTheSingleRewardAndNoSecondTry()
+    public void An_ad_that_is_closed_early_leaves_the_single_reward_and_no_second_try()
     {
         using var game = ScreenScript.InLobby();
         var victory = Win(game, isLast: true);
@@ -50,7 +50,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void ACrashOnTheVictoryScreenKeepsTheReward()
+    public void A_crash_on_the_victory_screen_keeps_the_reward()
     {
         string dataDir = Directory.CreateTempSubdirectory().FullName;
         using (var game = new GameDriver(dataDir: dataDir))
@@ -70,7 +70,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void ADefeatIsLeftOnceAndCanBeLeftAgainTheNextTime()
+    public void A_defeat_is_left_once_and_can_be_left_again_the_next_time()
     {
         using var game = ScreenScript.InLobby();
         var posted = Record(GameEvent.RestartGame, GameEvent.QuitGame);

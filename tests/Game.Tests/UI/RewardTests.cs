@@ -7,7 +7,7 @@ public sealed class RewardTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void TheShopsAdsPayWhatTheirCardsPromiseAndThenCoolDown()
+    public void The_shops_ads_pay_what_their_cards_promise_and_then_cool_down()
     {
         using var game = ScreenScript.InLobby();
         var (shop, burst) = (game.Screen<UIShop>(), game.Screen<FxUI>());
@@ -35,7 +35,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("btnAdsGold")]
     [InlineData("btnAdsDiamond")]
-    public void ARewardCollectedLateArrivesOnlyOnceTheAdHasClosed(string card)
+    public void A_reward_collected_late_arrives_only_once_the_ad_has_closed(string card)
     {
         using var game = ScreenScript.InLobby();
         var (shop, burst, ads) = (game.Screen<UIShop>(), game.Screen<FxUI>(), game.Sdk.AdNetwork);
@@ -63,7 +63,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("btnTapjoy")]
     [InlineData("btnFyber")]
-    public void AnOfferWallIsCelebratedOnlyWhenItPaid(string wall)
+    public void An_offer_wall_is_celebrated_only_when_it_paid(string wall)
     {
         using var game = ScreenScript.InLobby();
         var (shop, burst) = (game.Screen<UIShop>(), game.Screen<FxUI>());
@@ -84,7 +84,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void BothGiftsPayGemsAndTheFirstGiftThenGoes()
+    public void Both_gifts_pay_gems_and_the_first_gift_then_goes()
     {
         using var game = ScreenScript.InLobby();
         var (lobby, publisher) = (game.Screen<UILobby>(), PublisherSettings.Load());

@@ -5,7 +5,7 @@ public sealed class SafeAreaFitTests
     [Theory]
     [InlineData(true, 45, 675)]
     [InlineData(false, 0, 720)]
-    public void APanelFollowsTheSafeAreaOnTheAxesItIsToldTo(bool fitY, float top, float height)
+    public void A_panel_follows_the_safe_area_on_the_axes_it_is_told_to(bool fitY, float top, float height)
     {
         using var host = new HeadlessHost();
         host.World.Start(new("Screen", root =>

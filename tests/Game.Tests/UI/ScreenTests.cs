@@ -3,7 +3,7 @@ namespace Game.Tests;
 public sealed class ScreenTests
 {
     [Fact]
-    public void TheStageSelectBrowsesUpToTheReachedBattleAndReopensOnTheLastStarted()
+    public void The_stage_select_browses_up_to_the_reached_battle_and_reopens_on_the_last_started()
     {
         using var game = ScreenScript.InLobby();
         var (lobby, home) = (game.Screen<UILobby>(), game.Screen<UIHome>());
@@ -28,7 +28,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheRosterShowsIstarisDamageAsMagicAndTheOthersAsPhysical()
+    public void The_roster_shows_istaris_damage_as_magic_and_the_others_as_physical()
     {
         using var game = ScreenScript.InLobby();
         var roster = game.Screen<UIHero>();
@@ -48,7 +48,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheSettingsStopTimeAndShareTheirSwitchesWithThePauseScreen()
+    public void The_settings_stop_time_and_share_their_switches_with_the_pause_screen()
     {
         using var game = new GameDriver();
         var (settings, pause) = (game.Screen<UISetting>(), game.Screen<UIPause>());
@@ -65,7 +65,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void AnAdInTheLastFrameOfThePauseDoesNotBringThePauseBack()
+    public void An_ad_in_the_last_frame_of_the_pause_does_not_bring_the_pause_back()
     {
         using var game = GameDriver.InBattle();
         game.RunUntil(() => Buttons.Shown().Exists(Buttons.IsBanner));
@@ -80,7 +80,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheStageSelectCannotBeLeftWhileItSwapsWithTheTitleScreen()
+    public void The_stage_select_cannot_be_left_while_it_swaps_with_the_title_screen()
     {
         using var game = ScreenScript.InLobby();
         var (lobby, home) = (game.Screen<UILobby>(), game.Screen<UIHome>());
@@ -95,7 +95,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheEarliestTimerEndsTheBlocker()
+    public void The_earliest_timer_ends_the_blocker()
     {
         using var game = ScreenScript.InLobby();
         var (blocker, start) = (game.Screen<UIBlockRaycast>(), game.Screen<UILobby>().BtnStart);
@@ -109,7 +109,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void ALaterMoveOfTheLoadingBarTakesOverEvenWhileTimeStandsStill()
+    public void A_later_move_of_the_loading_bar_takes_over_even_while_time_stands_still()
     {
         using var game = ScreenScript.InLobby();
         var loading = game.Screen<UILoadingScreen>();
@@ -128,7 +128,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void SkillTextsFollowTheTuningOfTheirTier()
+    public void Skill_texts_follow_the_tuning_of_their_tier()
     {
         var fighters = FighterContent.Load();
         var tiers = fighters.FinweSpell.Select((tier, i) => tier with { Damage = 1000 + i, Countdown = 70 + i });

@@ -11,7 +11,7 @@ public sealed class BannerTests : AdTest
     private static Button? Banner => Pressable("btnBannerAd");
 
     [Fact]
-    public void EachPositionAndSizeReplacesTheBannerBefore()
+    public void Each_position_and_size_replaces_the_banner_before()
     {
         (VantorBannerPosition Position, AdBannerSize Size, Rect Area)[] cases =
         [
@@ -33,7 +33,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void AHiddenBannerComesBackWithoutALoadButAFailedOneIsLoadedAgain()
+    public void A_hidden_banner_comes_back_without_a_load_but_a_failed_one_is_loaded_again()
     {
         Network.FailingLoads.Add(AdName.Banner);
         Show(BOTTOM, AdBannerSize.Default);
@@ -50,7 +50,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void AClickIsReportedAndHoldsTheGameWhileTheAdIsOpen()
+    public void A_click_is_reported_and_holds_the_game_while_the_ad_is_open()
     {
         Show(BOTTOM, AdBannerSize.Default);
         Press("btnBannerAd");

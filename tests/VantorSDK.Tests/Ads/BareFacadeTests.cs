@@ -10,7 +10,7 @@ public sealed class BareFacadeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ShowsSucceedAtOnceThoughNoAdIsAvailable()
+    public void Shows_succeed_at_once_though_no_ad_is_available()
     {
         Assert.True(host.Await(VantorSupport.ShowVideoRewardAsync(RewardAdsPosition.Shop, ""), 0).IsSuccess);
         Assert.True(host.Await(VantorSupport.ShowRewardIntersitialAsync(RewardAdsPosition.Shop), 0).IsSuccess);
@@ -23,7 +23,7 @@ public sealed class BareFacadeTests : IDisposable
     }
 
     [Fact]
-    public void APopupIsMadeOnceFromTheFirstTemplateOfTheLowestPriority()
+    public void A_popup_is_made_once_from_the_first_template_of_the_lowest_priority()
     {
         foreach (var (name, priority) in new[] { ("plain", 5), ("festive", 1), ("late", 1) })
             AdsFirstRewardPopup.AddTemplate(new Template(name, BuildPopup), priority);

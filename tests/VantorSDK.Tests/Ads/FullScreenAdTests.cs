@@ -9,7 +9,7 @@ public sealed class FullScreenAdTests : AdTest
 
     [Theory]
     [MemberData(nameof(Formats))]
-    public void AnOpenAdStopsTimeIsTrackedAndPutsTheTimeScaleBack(string format)
+    public void An_open_ad_stops_time_is_tracked_and_puts_the_time_scale_back(string format)
     {
         StartWithAdsLoaded();
         Time.Scale = 0.5f;
@@ -28,7 +28,7 @@ public sealed class FullScreenAdTests : AdTest
 
     [Theory]
     [MemberData(nameof(Formats))]
-    public void AnAdThatFailsToOpenPutsTheTimeScaleBackAndIsReplaced(string format)
+    public void An_ad_that_fails_to_open_puts_the_time_scale_back_and_is_replaced(string format)
     {
         StartWithAdsLoaded();
         Network.FailingShows.Add(format);
@@ -47,7 +47,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void AnAdRefusedWhileAnotherIsOpenDoesNotLeaveTheGameFrozen()
+    public void An_ad_refused_while_another_is_open_does_not_leave_the_game_frozen()
     {
         StartWithAdsLoaded();
         Show(AdName.OpenAds);
@@ -58,7 +58,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void AFailedLoadIsTriedAgainEveryFiveSecondsAlsoDuringAPause()
+    public void A_failed_load_is_tried_again_every_five_seconds_also_during_a_pause()
     {
         Start();
         Network.FailingLoads.Add(AdName.InterstitialAd);
@@ -75,7 +75,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void AnAccountWithoutAdSettingsLoadsAndShowsNothing()
+    public void An_account_without_ad_settings_loads_and_shows_nothing()
     {
         Settings = Settings with { AdMob = null };
         StartWithAdsLoaded();
@@ -93,7 +93,7 @@ public sealed class FullScreenAdTests : AdTest
     [InlineData("""{ "isSuccess": false, "statusCode": 200, "data": { "close": 1 } }""", false)]
     [InlineData("""{ "isSuccess": true, "statusCode": 200, "data": 1 }""", false)]
     [InlineData("", false)]
-    public void OnlyOneReplyToAClickQuitsTheGame(string reply, bool quits)
+    public void Only_one_reply_to_a_click_quits_the_game(string reply, bool quits)
     {
         StartWithAdsLoaded();
         Wire.Answer(Api.AdTrackingClick, 200, reply);

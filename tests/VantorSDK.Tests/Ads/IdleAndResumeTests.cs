@@ -7,7 +7,7 @@ public sealed class IdleAndResumeTests : AdTest
     private float SecondsToPopup => IdleSeconds - Settings.AdMob!.RewardedInterstitialCountdown - 1;
 
     [Fact]
-    public void LeftAloneThePlayerGetsTheCountdownThenTheAdThenTheGems()
+    public void Left_alone_the_player_gets_the_countdown_then_the_ad_then_the_gems()
     {
         StartWithAdsLoaded();
         List<string> events = [];
@@ -38,7 +38,7 @@ public sealed class IdleAndResumeTests : AdTest
     }
 
     [Fact]
-    public void DecliningStartsAWholeNewWait()
+    public void Declining_starts_a_whole_new_wait()
     {
         StartWithAdsLoaded();
         Host.RunUntil(() => AdsRewardCountDownPopup.IsShowing);
@@ -52,7 +52,7 @@ public sealed class IdleAndResumeTests : AdTest
     }
 
     [Fact]
-    public void TheBannersOwnFullScreenAdHoldsTheCountdownAndTheAppOpenAdLikeAnyOther()
+    public void The_banners_own_full_screen_ad_holds_the_countdown_and_the_app_open_ad_like_any_other()
     {
         StartWithAdsLoaded();
         VantorSupport.ShowBanner(VantorBannerPosition.BOTTOM, "Banner", AdBannerSize.Default, default);
@@ -71,7 +71,7 @@ public sealed class IdleAndResumeTests : AdTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AProbeThatFailsOrFaultsCostsAWholeWait(bool faults)
+    public void A_probe_that_fails_or_faults_costs_a_whole_wait(bool faults)
     {
         var probe = new DeadProbe(faults);
         Options = Options with { Probe = probe };
@@ -85,7 +85,7 @@ public sealed class IdleAndResumeTests : AdTest
     [InlineData(-1, false, false)]
     [InlineData(0, false, true)]
     [InlineData(0, true, false)]
-    public void TheAppOpenAdGreetsAPlayerWhoWasAwayLongEnough(int extraSeconds, bool boughtNoAds, bool shows)
+    public void The_app_open_ad_greets_a_player_who_was_away_long_enough(int extraSeconds, bool boughtNoAds, bool shows)
     {
         Wire.Edit(Api.Login, account => account["buyNoAds"] = boughtNoAds);
         StartWithAdsLoaded();
@@ -97,7 +97,7 @@ public sealed class IdleAndResumeTests : AdTest
     }
 
     [Fact]
-    public void TheCountdownPopupWaitsForAPlayerWhoIsAwayAndKeepsTheAppOpenAdOff()
+    public void The_countdown_popup_waits_for_a_player_who_is_away_and_keeps_the_app_open_ad_off()
     {
         StartWithAdsLoaded();
         Host.RunUntil(() => AdsRewardCountDownPopup.IsShowing);
@@ -110,7 +110,7 @@ public sealed class IdleAndResumeTests : AdTest
     }
 
     [Fact]
-    public void FocusReadsTheAccountAtMostEveryFiveSeconds()
+    public void Focus_reads_the_account_at_most_every_five_seconds()
     {
         StartWithAdsLoaded();
         for (int second = 0; second < 12; second++)

@@ -6,7 +6,7 @@ namespace Vantor.SDK.Tests;
 public sealed class NativeAdTests : AdTest
 {
     [Fact]
-    public void AViewWaitsForTheLoginAndDestroysEachAdThatItReplaces()
+    public void A_view_waits_for_the_login_and_destroys_each_ad_that_it_replaces()
     {
         Start();
         var view = AddView();
@@ -31,7 +31,7 @@ public sealed class NativeAdTests : AdTest
     }
 
     [Fact]
-    public void AnAdThatArrivesHalfOutOfItsViewportTakesClicksOnceScrolledIn()
+    public void An_ad_that_arrives_half_out_of_its_viewport_takes_clicks_once_scrolled_in()
     {
         StartWithAdsLoaded();
         var view = AddView();
@@ -46,7 +46,7 @@ public sealed class NativeAdTests : AdTest
     }
 
     [Fact]
-    public void TheLatestOverlayDecidesWhichAdsTakeClicks()
+    public void The_latest_overlay_decides_which_ads_take_clicks()
     {
         StartWithAdsLoaded();
         var view = AddView();
@@ -63,7 +63,7 @@ public sealed class NativeAdTests : AdTest
     }
 
     [Fact]
-    public void AViewRefreshesItselfDuringAPauseAndKeepsItsAdWhenALoadFails()
+    public void A_view_refreshes_itself_during_a_pause_and_keeps_its_ad_when_a_load_fails()
     {
         StartWithAdsLoaded();
         var layout = AddView();
@@ -85,7 +85,7 @@ public sealed class NativeAdTests : AdTest
     }
 
     [Fact]
-    public void APlayerWhoBoughtNoAdsNeverSeesOne()
+    public void A_player_who_bought_no_ads_never_sees_one()
     {
         Wire.Edit(Api.Login, account => account["buyNoAds"] = true);
         StartWithAdsLoaded();
@@ -96,7 +96,7 @@ public sealed class NativeAdTests : AdTest
     }
 
     [Fact]
-    public void TheFacadeFillsOneImageAndDestroysTheAdThatItReplaces()
+    public void The_facade_fills_one_image_and_destroys_the_ad_that_it_replaces()
     {
         StartWithAdsLoaded();
         var image = AddScreen().Add("icon", new Image()).Sized(64);

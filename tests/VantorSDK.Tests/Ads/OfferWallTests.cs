@@ -16,7 +16,7 @@ public sealed class OfferWallTests : AdTest
 
     [Theory]
     [MemberData(nameof(Walls))]
-    public void EachOfferPaysOnceAlsoAcrossARestart(Wall wall)
+    public void Each_offer_pays_once_also_across_a_restart(Wall wall)
     {
         Connect(wall, OfferWallFault.None);
         var show = Show(wall);
@@ -37,7 +37,7 @@ public sealed class OfferWallTests : AdTest
 
     [Theory]
     [MemberData(nameof(Walls))]
-    public void AShowThatGoesWrongEndsInFalseAndLeavesTheNextOneWhole(Wall wall)
+    public void A_show_that_goes_wrong_ends_in_false_and_leaves_the_next_one_whole(Wall wall)
     {
         Connect(wall, OfferWallFault.CannotConnect);
         Assert.False(Host.Await(Show(wall), 1));
@@ -67,7 +67,7 @@ public sealed class OfferWallTests : AdTest
     }
 
     [Fact]
-    public void ATapjoyShowAnswersThroughTheCallbacksThatItSets()
+    public void A_Tapjoy_show_answers_through_the_callbacks_that_it_sets()
     {
         Connect(Wall.Tapjoy, OfferWallFault.NeverAnswers);
         var show = Show(Wall.Tapjoy);

@@ -10,7 +10,7 @@ public sealed class RewardTests : AdTest
     public RewardTests() => StartWithAdsLoaded();
 
     [Fact]
-    public void ARewardConfirmedOnTheThirdTryBringsItsGemsAndItsCooldown()
+    public void A_reward_confirmed_on_the_third_try_brings_its_gems_and_its_cooldown()
     {
         Wire.Answer(Api.Reward, 500);
         var show = ShowVideo();
@@ -27,7 +27,7 @@ public sealed class RewardTests : AdTest
     }
 
     [Fact]
-    public void ARewardThatIsNeverConfirmedFailsAfterFiveTries()
+    public void A_reward_that_is_never_confirmed_fails_after_five_tries()
     {
         Wire.Answer(Api.Reward, 200, """{ "isSuccess": false }""");
         var show = ShowVideo();
@@ -40,7 +40,7 @@ public sealed class RewardTests : AdTest
     }
 
     [Fact]
-    public void AnAdClosedEarlyEarnsNothingAndIsReplaced()
+    public void An_ad_closed_early_earns_nothing_and_is_replaced()
     {
         var show = ShowVideo();
         Host.Run(2.5f);
@@ -57,7 +57,7 @@ public sealed class RewardTests : AdTest
     }
 
     [Fact]
-    public void NoAdShowsWhenTheServerCannotBeToldAboutIt()
+    public void No_ad_shows_when_the_server_cannot_be_told_about_it()
     {
         Wire.Answer(Api.TypeAds, 500);
 
@@ -71,7 +71,7 @@ public sealed class RewardTests : AdTest
     [InlineData("""{ "isSuccess": true, "data": {} }""", true, "adsCountdown data is missing.")]
     [InlineData("""{ "isSuccess": true, "data": { "adsCountdown": { "x": "soon" } } }""", true, "adsCountdown.x")]
     [InlineData("<html>", false, "Json")]
-    public void AnOddConfirmationIsLoggedAndEndsThePoll(string reply, bool isRewarded, string error)
+    public void An_odd_confirmation_is_logged_and_ends_the_poll(string reply, bool isRewarded, string error)
     {
         Wire.Answer(Api.Reward, 200, reply);
         var show = ShowVideo();
@@ -83,7 +83,7 @@ public sealed class RewardTests : AdTest
     }
 
     [Fact]
-    public void TheFirstRewardPopupPaysOnceEvenAfterASecondLogin()
+    public void The_first_reward_popup_pays_once_even_after_a_second_login()
     {
         LogIn();
         List<string> events = [];
