@@ -6,7 +6,17 @@ public abstract class Drawable : Component
     /// <summary>Higher is in front; of equals, the one created later.</summary>
     public int Order { get; set; }
 
-    public bool Visible { get; set; } = true;
+    /// <summary>A hidden drawable leaves the list, so that a crowd's unused overlays cost no frame time.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsLive)
+                World.Current.State<DrawableList>().Add(this);
+        }
+    } = true;
     public Colour Tint { get; set; } = Colour.White;
     public bool IsAdditive { get; set; }
 
@@ -16,10 +26,16 @@ public abstract class Drawable : Component
     internal int Serial { get; private set; }
     internal bool IsListed { get; set; }
 
+    internal bool IsShown => IsLive && Visible;
+
     /// <summary>Draws in art pixels round the object's origin.</summary>
     protected internal abstract void Draw(in Pen pen);
 
     protected override void OnCreate() => Serial = World.Current.State<DrawableList>().NextSerial();
 
-    protected override void OnActivate() => World.Current.State<DrawableList>().Add(this);
+    protected override void OnActivate()
+    {
+        if (Visible)
+            World.Current.State<DrawableList>().Add(this);
+    }
 }

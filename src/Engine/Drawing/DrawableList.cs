@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>The live drawables of a world.</summary>
+/// <summary>The live drawables of a world that are visible, and some that have just gone.</summary>
 internal sealed class DrawableList
 {
     private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(new Vector2(1, -1) / Picture.PixelsPerUnit);
@@ -26,17 +26,26 @@ internal sealed class DrawableList
 
     public void Draw(DrawList list)
     {
-        DropDead();
+        // One pass drops the dead and keys the rest, which in a crowd saves a trip through memory.
         sortKeys.Clear();
-        foreach (var drawable in drawables)
+        int kept = 0;
+        for (int i = 0; i < drawables.Count; i++)
+        {
+            var drawable = drawables[i];
+            if (!(drawable.IsListed = drawable.IsShown))
+                continue;
+            drawables[kept++] = drawable;
             sortKeys.Add(((long)drawable.Order << 32) + drawable.Serial);
-        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(drawables));
+        }
+
+        drawables.RemoveRange(kept, drawables.Count - kept);
+        Sort(CollectionsMarshal.AsSpan(sortKeys), CollectionsMarshal.AsSpan(drawables));
 
         var toScreen = Camera.Main.ToScreen;
         float zoom = Camera.Main.PixelsPerUnit / Picture.PixelsPerUnit;
         foreach (var drawable in drawables)
         {
-            if (!drawable.Visible || drawable.Tint.A <= 0)
+            if (drawable.Tint.A <= 0)
                 continue;
             ref readonly var toWorld = ref drawable.Object.ToWorld;
             try
@@ -56,8 +65,37 @@ internal sealed class DrawableList
         }
     }
 
+    /// <summary>
+    /// Sorts what is still in last frame's order, give or take a few who passed each other, in one pass. Keys are
+    /// unique, so the order is the same however it is reached.
+    /// </summary>
+    private static void Sort(Span<long> keys, Span<Drawable> items)
+    {
+        int budget = 4 * keys.Length + 64;
+        for (int i = 1; i < keys.Length; i++)
+        {
+            long key = keys[i];
+            if (keys[i - 1] <= key)
+                continue;
+            var item = items[i];
+            int j = i;
+            for (; j > 0 && keys[j - 1] > key; j--, budget--)
+            {
+                keys[j] = keys[j - 1];
+                items[j] = items[j - 1];
+            }
+
+            (keys[j], items[j]) = (key, item);
+            if (budget < 0)
+            {
+                keys.Sort(items);
+                return;
+            }
+        }
+    }
+
     private static float LongerAxis(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    private void DropDead() => drawables.RemoveAll(static drawable => !(drawable.IsListed = drawable.IsLive));
+    private void DropDead() => drawables.RemoveAll(static drawable => !(drawable.IsListed = drawable.IsShown));
 }

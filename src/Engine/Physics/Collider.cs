@@ -5,8 +5,9 @@ namespace Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    private readonly List<Collider> contacts = [];
-    private readonly List<Collider> watchers = [];
+    // A crowd comes and goes through a wide circle: a contact that ends leaves a gap rather than a shift.
+    private readonly SlotList<Collider> contacts = new();
+    private readonly SlotList<Collider> watchers = new();
 
     /// <summary>Raised in the physics step in which a detected collider begins to overlap this one.</summary>
     public event Action<Collider>? Entered;
@@ -32,6 +33,9 @@ public abstract class Collider : Component
 
     /// <summary>The detected colliders that overlap this one, in the order in which they entered.</summary>
     public IReadOnlyList<Collider> Contacts => contacts;
+
+    /// <summary>The contacts by slot, gaps included, for the physics step.</summary>
+    internal SlotList<Collider> ContactSlots => contacts;
 
     internal abstract Shape Shape { get; }
 
@@ -65,9 +69,10 @@ public abstract class Collider : Component
 
     internal void Stay(Collider other) => Raise(Stayed, other);
 
-    internal void Exit(Collider other)
+    /// <param name="slot">Where the contact may still be among <see cref="ContactSlots"/>.</param>
+    internal void Exit(Collider other, int slot = -1)
     {
-        contacts.Remove(other);
+        contacts.Remove(other, slot);
         other.watchers.Remove(this);
         Raise(Exited, other);
     }

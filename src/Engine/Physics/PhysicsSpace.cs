@@ -81,7 +81,7 @@ internal sealed class PhysicsSpace
             return;
 
         if (report.Change == Change.Exit)
-            report.Sensor.Exit(report.Other);
+            report.Sensor.Exit(report.Other, report.Slot);
         else if (report.Change == Change.Enter)
             report.Sensor.Enter(report.Other);
         else
@@ -119,11 +119,13 @@ internal sealed class PhysicsSpace
         foreach (var other in found)
             other.Mark = unmatched;
 
-        var contacts = sensor.Contacts;
-        for (var i = 0; i < contacts.Count; i++)
+        var contacts = sensor.ContactSlots;
+        for (var slot = 0; slot < contacts.End; slot++)
         {
-            Queue(contacts[i].Mark == unmatched ? Change.Stay : Change.Exit, sensor, contacts[i]);
-            contacts[i].Mark = 0;
+            if (contacts.AtSlot(slot) is not { } contact)
+                continue;
+            Queue(contact.Mark == unmatched ? Change.Stay : Change.Exit, sensor, contact, slot);
+            contact.Mark = 0;
         }
 
         newcomers.Clear();
@@ -141,12 +143,13 @@ internal sealed class PhysicsSpace
         }
     }
 
-    private void Queue(Change change, Collider sensor, Collider other)
+    private void Queue(Change change, Collider sensor, Collider other, int slot = -1)
     {
         if (change != Change.Stay || sensor.ReportsStays)
-            reports.Add(new Report(change, sensor, sensor.Serial, other, other.Serial));
+            reports.Add(new Report(change, sensor, sensor.Serial, other, other.Serial, slot));
     }
 
+    /// <param name="Slot">Where an ending contact stood among the sensor's contacts.</param>
     private readonly record struct Report(
-        Change Change, Collider Sensor, long SensorSerial, Collider Other, long OtherSerial);
+        Change Change, Collider Sensor, long SensorSerial, Collider Other, long OtherSerial, int Slot);
 }

@@ -1,50 +1,53 @@
 namespace Engine;
 
 /// <summary>The live components that take one per-frame callback. It may change while it is being run.</summary>
-internal sealed class FrameList
+internal sealed class FrameList(Callback callback)
 {
-    private readonly List<Entry?> entries = [];
-    private bool hasGaps;
+    // The components sit in the list itself, so that a frame reaches each without a detour through its entry.
+    private Slot[] slots = new Slot[64];
+    private int count;
+    private int gaps;
 
     public void SetListed(Entry entry, bool listed)
     {
         if (listed)
         {
-            entry.Index = entries.Count;
-            entries.Add(entry);
+            if (count == slots.Length)
+                Array.Resize(ref slots, count * 2);
+            entry.Index = count;
+            slots[count++] = new(entry.Component, entry);
         }
         else
         {
-            entries[entry.Index] = null;
-            hasGaps = true;
+            slots[entry.Index] = default;
+            gaps++;
         }
     }
 
     /// <summary>Calls those listed now; one that joins on the way waits for the next frame.</summary>
     public void Run()
     {
-        if (hasGaps)
+        // Closing the gaps touches every entry that moves, so it waits until they are many.
+        if (gaps > count / 4)
             CloseGaps();
-        for (int i = 0, count = entries.Count; i < count; i++)
-        {
-            if (entries[i] is { } entry)
-                entry.Component.Call(entry.Callback);
-        }
+        for (int i = 0, listed = count; i < listed; i++)
+            slots[i].Component?.Call(callback);
     }
 
     private void CloseGaps()
     {
         int kept = 0;
-        for (int i = 0; i < entries.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            if (entries[i] is not { } entry)
+            if (slots[i].Entry is not { } entry)
                 continue;
             entry.Index = kept;
-            entries[kept++] = entry;
+            slots[kept++] = slots[i];
         }
 
-        entries.RemoveRange(kept, entries.Count - kept);
-        hasGaps = false;
+        Array.Clear(slots, kept, count - kept);
+        count = kept;
+        gaps = 0;
     }
 
     public sealed class Entry(Component component, Callback callback)
@@ -53,4 +56,6 @@ internal sealed class FrameList
         public Callback Callback { get; } = callback;
         public int Index { get; set; }
     }
+
+    private readonly record struct Slot(Component? Component, Entry? Entry);
 }

@@ -11,7 +11,7 @@ public static class Scene
     /// <summary>Brings a finished object tree to life at the scene's root.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        World.Current.Scene.Roots.Add(root);
+        root.JoinSiblings(World.Current.Scene.Roots);
         root.EnterScene();
         return root;
     }

@@ -3,11 +3,11 @@ namespace Engine;
 /// <summary>A world's objects and the lists through which a frame reaches their components.</summary>
 internal sealed class SceneGraph
 {
-    private readonly FrameList[] frameLists = [new(), new(), new()];
+    private readonly FrameList[] frameLists = [new(Callback.Frame), new(Callback.Move), new(Callback.AfterMovement)];
     private readonly Queue<Component> awaitingFirstFrame = new();
     private readonly List<(SceneObject Object, double Time)> doomed = [];
 
-    public List<SceneObject> Roots { get; } = [];
+    public SlotList<SceneObject> Roots { get; } = SceneObject.NewSiblings();
 
     public FrameList FrameListOf(Callback callback) => frameLists[(int)callback];
 

@@ -6,6 +6,10 @@ public sealed partial class SceneObject
     private Matrix3x2 toWorld;
     private bool hasMoved = true;
 
+    // Counts the working outs of toWorld; a child compares it with the count its own was worked out after.
+    private int placing;
+    private int placedAfter;
+
     public Vector2 LocalPosition
     {
         get;
@@ -48,27 +52,37 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <remarks>
+    /// Worked out when asked, from the parent's as it is then: a move tells none of those below it, which in a crowd
+    /// of figures would cost a walk through every part of each at every step.
+    /// </remarks>
     public ref readonly Matrix3x2 ToWorld
     {
         get
         {
-            if (hasMoved)
+            if (Parent is not { } parent)
             {
-                var local = Maths.Transform(LocalPosition, LocalRotation, LocalScale);
-                toWorld = Parent == null ? local : local * Parent.ToWorld;
-                hasMoved = false;
+                if (hasMoved)
+                    Recompute(Matrix3x2.Identity, 0);
+            }
+            else
+            {
+                ref readonly var above = ref parent.ToWorld;
+                if (hasMoved || parent.placing != placedAfter)
+                    Recompute(above, parent.placing);
             }
 
             return ref toWorld;
         }
     }
 
-    private void MarkMoved()
+    private void MarkMoved() => hasMoved = true;
+
+    private void Recompute(in Matrix3x2 above, int abovePlacing)
     {
-        if (hasMoved)
-            return;
-        hasMoved = true;
-        foreach (var child in children)
-            child.MarkMoved();
+        var local = Maths.Transform(LocalPosition, LocalRotation, LocalScale);
+        toWorld = Parent == null ? local : local * above;
+        (hasMoved, placedAfter) = (false, abovePlacing);
+        placing++;
     }
 }

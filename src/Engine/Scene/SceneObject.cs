@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -6,8 +8,15 @@ namespace Engine;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private readonly List<SceneObject> children = [];
+    private readonly SlotList<SceneObject> children = NewSiblings();
     private readonly List<Component> components = [];
+
+    // Where the object stands among its siblings, so that leaving a long list of them costs no search.
+    private int siblingSlot = -1;
+
+    // The last answer of Find, which holds for good: components are never taken off.
+    private Type? foundType;
+    private object? found;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
@@ -35,7 +44,7 @@ public sealed partial class SceneObject(string name)
 
     internal bool IsInScene { get; private set; }
 
-    private List<SceneObject>? Siblings => Parent?.children ?? (IsInScene ? World.Current.Scene.Roots : null);
+    private SlotList<SceneObject>? Siblings => Parent?.children ?? (IsInScene ? World.Current.Scene.Roots : null);
 
     public T Add<T>(T component) where T : Component
     {
@@ -59,10 +68,15 @@ public sealed partial class SceneObject(string name)
 
     public T? Find<T>() where T : class
     {
+        if (foundType == typeof(T))
+            return Unsafe.As<T>(found);
         foreach (var component in components)
         {
-            if (component is T found)
-                return found;
+            if (component is T hit)
+            {
+                (foundType, found) = (typeof(T), hit);
+                return hit;
+            }
         }
 
         return null;
@@ -75,9 +89,9 @@ public sealed partial class SceneObject(string name)
     public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
     {
         var position = Position;
-        Siblings?.Remove(this);
+        LeaveSiblings();
         Parent = parent;
-        Siblings?.Add(this);
+        JoinSiblings(Siblings);
         MarkMoved();
         if (keepWorldPosition)
             Position = position;
@@ -92,6 +106,15 @@ public sealed partial class SceneObject(string name)
     public void Destroy(float delay = 0) => World.Current.Scene.DestroyAt(this, Time.Now + delay);
 
     public override string ToString() => Name;
+
+    /// <summary>A list of children or roots that keeps each member's slot up to date.</summary>
+    internal static SlotList<SceneObject> NewSiblings() => new(static (member, slot) => member.siblingSlot = slot);
+
+    internal void JoinSiblings(SlotList<SceneObject>? siblings)
+    {
+        if (siblings != null)
+            siblingSlot = siblings.Add(this);
+    }
 
     internal void EnterScene()
     {
@@ -109,12 +132,18 @@ public sealed partial class SceneObject(string name)
         if (IsDestroyed)
             return;
         Active = false;
-        Siblings?.Remove(this);
+        LeaveSiblings();
         var tree = Tree().ToList();
         foreach (var member in tree)
             (member.IsDestroyed, member.IsInScene) = (true, false);
         foreach (var component in tree.SelectMany(member => member.components))
             component.Call(Callback.Destroy);
+    }
+
+    private void LeaveSiblings()
+    {
+        Siblings?.Remove(this, siblingSlot);
+        siblingSlot = -1;
     }
 
     private void RefreshActive()
@@ -139,13 +168,15 @@ public sealed partial class SceneObject(string name)
     {
         for (int i = 0; i < components.Count; i++)
             components[i].Refresh();
-        for (int i = 0; i < children.Count; i++)
+        for (int slot = 0; slot < children.End; slot++)
         {
-            var child = children[i];
+            if (children.AtSlot(slot) is not { } child)
+                continue;
+            int closings = children.Closings;
             child.RefreshComponents();
-            // A callback moved a child away, which shifted the rest: go over them again.
-            if (i >= children.Count || children[i] != child)
-                i = -1;
+            // A callback closed the gaps, which moved the rest to other slots: go over them again.
+            if (children.Closings != closings)
+                slot = -1;
         }
     }
 }
