@@ -73,13 +73,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(ink);
     }
 
-    /// <summary>Rasterises the parts of all sheets in the background, so that none stalls a frame later.</summary>
-    public void WarmArt()
+    /// <summary>
+    /// Rasterises the parts of all sheets in the background, so that none stalls a frame later. The task ends when
+    /// they are ready.
+    /// </summary>
+    public Task WarmArt()
     {
         var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts);
 
         // A part with a box is fitted to a size that is not known yet.
-        renderer.Warm(
+        return renderer.Warm(
             toRasterise: parts.Where(part => part.Box.IsEmpty),
             toParse: UpcomingPictures.All.Concat(parts.Where(part => !part.Box.IsEmpty)));
     }

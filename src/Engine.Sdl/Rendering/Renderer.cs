@@ -65,7 +65,7 @@ internal sealed unsafe class Renderer : IDisposable
         atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
     }
 
-    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) =>
+    public Task Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) =>
         cache.Warm(toRasterise, toParse);
 
     /// <summary>After the graphics device was lost: everything is rasterised again as it is needed.</summary>

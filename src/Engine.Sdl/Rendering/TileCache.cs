@@ -53,17 +53,22 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
         needed.Clear();
     }
 
-    /// <summary>Works on one spare thread. A picture that would fill a window is better only parsed.</summary>
-    public void Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse)
+    /// <summary>
+    /// Works on one spare thread, and ends when all is done. A picture that would fill a window is better only parsed.
+    /// </summary>
+    public Task Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse)
     {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
             WarmEach(toParse, picture => Outline.Of(picture));
             WarmEach(toRasterise, picture =>
                 RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false)));
+            done.SetResult();
         });
         (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);
         thread.Start();
+        return done.Task;
     }
 
     /// <summary>Logs what went wrong on the other threads, where an exception would end the process.</summary>

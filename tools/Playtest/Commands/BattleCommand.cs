@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Text.Json;
+using Engine.Sdl;
 
 namespace Playtest;
 
@@ -30,7 +32,12 @@ public static class BattleCommand
         var heroLevel = Number("--hero-level", "The hero's level", 1, HeroManager.MaxLevel);
         var upgrades = Number("--upgrades", "The permanent upgrades of every kind of tower", 0, MaxUpgrades);
 
-        var command = new Command("battle", "Plays one battle.") { stage, player, hero, heroLevel, upgrades };
+        var inWindow = new Option<bool>("--window")
+        {
+            Description = "Draws every frame in a real window, at full speed, and times the frames.",
+        };
+
+        var command = new Command("battle", "Plays one battle.") { stage, player, hero, heroLevel, upgrades, inWindow };
         command.SetAction(line =>
         {
             var setup = new BattleSetup
@@ -42,14 +49,37 @@ public static class BattleCommand
                 Upgrades = line.GetValue(upgrades),
             };
             var result = new BattleResult(false, 0, 0, 0);
+            var frames = new FrameClock();
             var errors = Report.Play(line.GetValue(Report.Seed), game =>
             {
+                using var window = line.GetValue(inWindow) ? OpenWindow(game, frames) : null;
                 game.Menus.StartBattle(setup);
+                frames.Restart();
                 result = game.PlayBattle(line.GetValue(player));
             });
-            return Report.Print(result, errors);
+            if (!line.GetValue(inWindow))
+                return Report.Print(result, errors);
+
+            var figures = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!.AsObject();
+            figures["frameMsMax"] = frames.MaxMs;
+            figures["frameMsP99"] = frames.P99Ms;
+            return Report.Print(figures, errors);
         });
         return command;
+    }
+
+    /// <summary>A window that shows every frame once it is drawn, with all the art ready before the first.</summary>
+    private static GameWindow OpenWindow(GameDriver game, FrameClock frames)
+    {
+        var window = new GameWindow("Oakenward battle", waitsForDisplay: false);
+        window.WarmArt().Wait();
+        game.Host.World.FrameEnded += () =>
+        {
+            window.ReportEvents();
+            window.Draw();
+            frames.Tick();
+        };
+        return window;
     }
 
     private static (int, int) ParseStage(ArgumentResult result)
