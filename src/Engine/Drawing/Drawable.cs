@@ -13,8 +13,7 @@ public abstract class Drawable : Component
         set
         {
             field = value;
-            if (value && IsLive)
-                World.Current.State<DrawableList>().Add(this);
+            Show();
         }
     } = true;
     public Colour Tint { get; set; } = Colour.White;
@@ -26,16 +25,22 @@ public abstract class Drawable : Component
     internal int Serial { get; private set; }
     internal bool IsListed { get; set; }
 
-    internal bool IsShown => IsLive && Visible;
+    internal bool IsShown => IsLive && Visible && HasInk;
+
+    /// <summary>False while there is nothing to draw, which keeps it out of the list until it calls Show.</summary>
+    internal virtual bool HasInk => true;
 
     /// <summary>Draws in art pixels round the object's origin.</summary>
     protected internal abstract void Draw(in Pen pen);
 
     protected override void OnCreate() => Serial = World.Current.State<DrawableList>().NextSerial();
 
-    protected override void OnActivate()
+    protected override void OnActivate() => Show();
+
+    /// <summary>Lists it again if it is shown.</summary>
+    internal void Show()
     {
-        if (Visible)
+        if (IsShown)
             World.Current.State<DrawableList>().Add(this);
     }
 }

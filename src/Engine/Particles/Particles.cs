@@ -9,8 +9,15 @@ public sealed class Particles(ParticleStyle style) : Drawable
 
     private Vector2 Origin => Position * new Vector2(1, -1) * Picture.PixelsPerUnit;
 
+    internal override bool HasInk => cloud.IsEmitting || !cloud.IsEmpty;
+
     /// <summary>Makes the burst and starts the steady flow.</summary>
-    public void Play() => cloud.Play(Origin);
+    public void Play()
+    {
+        cloud.Play(Origin);
+        IsResting = false;
+        Show();
+    }
 
     /// <summary>Ends the flow; what is in the air lives out its time.</summary>
     public void Stop() => cloud.IsEmitting = false;
@@ -30,9 +37,11 @@ public sealed class Particles(ParticleStyle style) : Drawable
         cloud.Clear();
     }
 
+    // An emitter with nothing in the air rests until it plays again: a crowd carries hundreds of them.
     protected override void OnAfterMovement()
     {
-        if (cloud.IsEmitting || !cloud.IsEmpty)
+        if (HasInk)
             cloud.Advance(Time.Delta, Origin);
+        IsResting = !HasInk;
     }
 }

@@ -31,6 +31,20 @@ public abstract class Component
     /// <summary>Enabled, and on an object that is active in the scene: only then do frames reach it.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>A live component that rests gets no per-frame calls; when it wakes, it is called after the others.</summary>
+    internal bool IsResting
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsLive)
+                List(!value);
+        }
+    }
+
     public bool IsDestroyed => owner?.IsDestroyed == true;
 
     /// <summary>The world position of the component's object.</summary>
@@ -68,8 +82,8 @@ public abstract class Component
 
         IsLive = live;
         var scene = World.Current.Scene;
-        foreach (var entry in frameEntries)
-            scene.FrameListOf(entry.Callback).SetListed(entry, live);
+        if (!IsResting)
+            List(live);
         if (live && !hasHadFirstFrame)
             scene.AwaitFirstFrame(this);
         if (!live)
@@ -147,6 +161,12 @@ public abstract class Component
                 .DeclaringType != typeof(Component))
             .Select(i => (Callback)i),
     ];
+
+    private void List(bool listed)
+    {
+        foreach (var entry in frameEntries)
+            World.Current.Scene.FrameListOf(entry.Callback).SetListed(entry, listed);
+    }
 
     private static void Cancel(ref CancellationTokenSource? source)
     {

@@ -113,7 +113,7 @@ public sealed partial class SceneObject(string name)
     internal void JoinSiblings(SlotList<SceneObject>? siblings)
     {
         if (siblings != null)
-            siblingSlot = siblings.Add(this);
+            siblingSlot = siblings.Append(this);
     }
 
     internal void EnterScene()

@@ -6,21 +6,29 @@ namespace Engine;
 /// A list in order whose removals leave a gap that is closed later, so that taking a member out of a long list
 /// shifts nothing. Gaps close when the slots run out or when a member is asked for by index.
 /// </summary>
-/// <param name="moved">Told of each member's new slot when the gaps close, for members that keep their slot.</param>
-internal sealed class SlotList<T>(Action<T, int>? moved = null) : IReadOnlyList<T> where T : class
+public sealed class SlotList<T> : IReadOnlyList<T> where T : class
 {
+    private readonly Action<T, int>? moved;
+
     private T?[] slots = [];
     private int first;
     private int end;
     private int gaps;
 
+    public SlotList()
+    {
+    }
+
+    /// <param name="moved">Told of each member's new slot when the gaps close, for members that keep theirs.</param>
+    internal SlotList(Action<T, int> moved) => this.moved = moved;
+
     public int Count => end - first - gaps;
 
     /// <summary>One past the last slot in use; a slot below it may be a gap.</summary>
-    public int End => end;
+    internal int End => end;
 
     /// <summary>Rises whenever the members move to other slots.</summary>
-    public int Closings { get; private set; }
+    internal int Closings { get; private set; }
 
     public T this[int index]
     {
@@ -33,37 +41,54 @@ internal sealed class SlotList<T>(Action<T, int>? moved = null) : IReadOnlyList<
     }
 
     /// <summary>The member in a slot, or null for a gap.</summary>
-    public T? AtSlot(int slot) => slots[slot];
+    internal T? AtSlot(int slot) => slots[slot];
+
+    public void Add(T item) => Append(item);
 
     /// <summary>Adds at the end and gives the slot.</summary>
-    public int Add(T item)
+    internal int Append(T item)
     {
-        if (end == slots.Length)
-        {
-            if (Count < end / 2)
-                CloseGaps();
-            else
-                Array.Resize(ref slots, Math.Max(4, end * 2));
-        }
+        // Room for twice the members, whatever the gaps, so that the size depends on the count alone and closing
+        // the gaps frees half of it.
+        if (Count >= slots.Length / 2)
+            Array.Resize(ref slots, Math.Max(4, slots.Length * 2));
+        else if (end == slots.Length)
+            CloseGaps();
 
         slots[end] = item;
         return end++;
     }
 
-    /// <summary>The slot of a member, tried first at a slot where it may still be; -1 if it is not here.</summary>
-    public int SlotOf(T item, int likely = -1) =>
-        likely >= first && likely < end && slots[likely] == item ? likely : Array.IndexOf(slots, item, first, end - first);
+    public bool Remove(T item) => Remove(item, -1);
 
-    public bool Remove(T item, int likely = -1)
+    /// <param name="likely">A slot where the member may still be, to try before a search.</param>
+    internal bool Remove(T item, int likely)
     {
         int slot = SlotOf(item, likely);
         if (slot < 0)
             return false;
-        RemoveAt(slot);
+        RemoveSlot(slot);
         return true;
     }
 
-    public void RemoveAt(int slot)
+    /// <summary>Removes those that the test picks, in one pass.</summary>
+    public void RemoveAll(Predicate<T> test)
+    {
+        for (int slot = first; slot < end; slot++)
+        {
+            if (slots[slot] is { } item && test(item))
+                RemoveSlot(slot);
+        }
+    }
+
+    public void Clear()
+    {
+        Array.Clear(slots, 0, end);
+        (first, end, gaps) = (0, 0, 0);
+        Closings++;
+    }
+
+    internal void RemoveSlot(int slot)
     {
         slots[slot] = null;
         gaps++;
@@ -76,7 +101,21 @@ internal sealed class SlotList<T>(Action<T, int>? moved = null) : IReadOnlyList<
             first = end = 0;
     }
 
-    public void CloseGaps()
+    private int SlotOf(T item, int likely)
+    {
+        if (likely >= first && likely < end && slots[likely] == item)
+            return likely;
+        // By reference: a member's own Equals would have to be fetched from memory for every one passed.
+        for (int slot = first; slot < end; slot++)
+        {
+            if (ReferenceEquals(slots[slot], item))
+                return slot;
+        }
+
+        return -1;
+    }
+
+    private void CloseGaps()
     {
         if (gaps == 0 && first == 0)
             return;

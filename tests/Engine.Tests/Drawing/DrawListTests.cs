@@ -24,6 +24,47 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_order_follows_every_change_and_what_is_hidden_is_not_drawn(bool turnsRound)
+    {
+        var root = Scene.Add(new("root"));
+        var sprites = Enumerable.Range(0, 300)
+            .Select(i => root.AddChild($"{i}", new(i / 4f, 0)).Add(new Sprite { Picture = Picture.Solid, Order = i % 7 }))
+            .ToList();
+        Capture();
+
+        // A few pass each other, or else the whole order turns round.
+        for (int i = 0; i < sprites.Count; i++)
+            sprites[i].Order = turnsRound ? -i : i % 7 + (i % 50 == 0 ? 3 : 0);
+        sprites[10].Visible = false;
+        sprites[20].Object.Active = false;
+        Assert.Equal(298, Capture().Length);
+
+        sprites[10].Visible = true;
+        var expected = sprites.Where(sprite => sprite != sprites[20]).OrderBy(sprite => sprite.Order)
+            .Select(sprite => Camera.Main.WorldToScreen(sprite.Position).X);
+        Assert.Equal(expected, Capture().Select(quad => MathF.Round(quad.Transform.Translation.X)));
+    }
+
+    [Fact]
+    public void A_burst_is_drawn_until_it_has_lived_out_and_again_when_it_plays_again()
+    {
+        var smoke = Scene.Add(new("smoke")).Add(new Particles(new(Picture.Solid) { Burst = 5, Life = (0.2f, 0.3f) }));
+        host.Step();
+        Assert.Empty(Capture());
+
+        smoke.Play();
+        Assert.Equal(5, Capture().Length);
+        host.Run(0.4f);
+        Assert.Empty(Capture());
+
+        smoke.Play();
+        host.Step();
+        Assert.Equal(5, Capture().Length);
+    }
+
+    [Theory]
     [InlineData(true, 200, 3)]
     [InlineData(true, 30, 1)]
     [InlineData(false, 200, 1)]

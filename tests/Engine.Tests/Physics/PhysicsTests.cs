@@ -29,6 +29,27 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_wide_circle_keeps_its_contacts_in_order_of_entry_as_a_crowd_comes_and_goes()
+    {
+        using var host = new HeadlessHost();
+        var sensor = Place("sensor", Vector2.Zero, new CircleCollider { Radius = 3, Detects = Foes });
+        var crowd = Enumerable.Range(0, 30).Select(i => Body($"{i}", new(i * 0.1f - 1.5f, 0))).ToList();
+        host.Step();
+
+        foreach (var body in crowd.Where((_, i) => i % 2 == 1))
+            body.Position = new(9, 9);
+        crowd[4].Object.Active = false;
+        host.Step();
+        crowd[1].Position = Vector2.Zero;
+        crowd[4].Object.Active = true;
+        host.Step();
+
+        var expected = crowd.Where((_, i) => i % 2 == 0 && i != 4).Append(crowd[1]).Append(crowd[4]);
+        Assert.Equal(expected, sensor.Contacts);
+        Assert.Equal(crowd[1], sensor.Contacts[^2]);
+    }
+
+    [Fact]
     public void Switching_either_side_off_ends_the_contact_at_once()
     {
         using var host = new HeadlessHost();

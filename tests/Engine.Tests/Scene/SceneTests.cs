@@ -63,6 +63,55 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Places_follow_a_move_above_them_whether_they_were_asked_for_or_off()
+    {
+        var top = Scene.Add(new("top"));
+        var middle = top.AddChild("middle", new(1, 0));
+        var (seen, off) = (middle.AddChild("seen", new(0, 1)), middle.AddChild("off", new(0, 2)));
+        Assert.Equal(new(1, 1), seen.Position);
+        off.Active = false;
+
+        top.LocalPosition = new(0, 5);
+        middle.LocalRotation = MathF.PI / 2;
+        Assert.Equal(new(0, 5), Vector2.Round(seen.Position));
+        Assert.Equal(new(-1, 5), Vector2.Round(off.Position));
+
+        top.LocalScale = new(3);
+        off.Active = true;
+        Assert.Equal(new(-3, 5), Vector2.Round(off.Position));
+    }
+
+    [Fact]
+    public void Children_and_roots_keep_their_order_through_any_comings_and_goings()
+    {
+        var (parent, other) = (Scene.Add(new("parent")), Scene.Add(new("other")));
+        var expected = Enumerable.Range(0, 40).Select(i => parent.AddChild($"{i}")).ToList();
+        var roots = Scene.Roots.ToList();
+        foreach (var child in expected.Where((_, i) => i % 3 == 1).ToList())
+        {
+            child.SetParent(other);
+            expected.Remove(child);
+            roots.Remove(child);
+        }
+
+        expected[5].Destroy();
+        expected[^1].SetParent(null);
+        roots.Add(expected[^1]);
+        host.Step();
+        expected.RemoveAt(5);
+        expected.RemoveAt(expected.Count - 1);
+        expected[0].SetParent(parent);
+        expected.Add(expected[0]);
+        expected.RemoveAt(0);
+        expected.Add(parent.AddChild("late"));
+
+        Assert.Equal(expected, parent.Children);
+        Assert.Equal(expected, Enumerable.Range(0, parent.Children.Count).Select(i => parent.Children[i]));
+        Assert.Equal(roots, Scene.Roots);
+        Assert.Equal(13, other.Children.Count);
+    }
+
+    [Fact]
     public void A_quit_waits_for_held_work_but_not_for_ever()
     {
         host.World.HoldQuit(new TaskCompletionSource().Task);

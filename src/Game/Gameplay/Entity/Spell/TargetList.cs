@@ -8,12 +8,15 @@ namespace Game;
 /// </summary>
 public sealed class TargetList : IReadOnlyList<Entity>
 {
-    private readonly List<Entity> units = [];
+    // A tower's circle holds a crowd that comes and goes: a unit that leaves must not shift all the others.
+    private readonly SlotList<Entity> units = [];
     private readonly HashSet<Entity> members = [];
+    private readonly Predicate<Entity> isUnaccepted;
 
     private TargetList(SceneObject centre, TargetFilter filter)
     {
         Filter = filter;
+        isUnaccepted = unit => !Filter.AcceptsState(unit) && members.Remove(unit);
         Circle = centre.Add(new CircleCollider { Detects = filter.Layers });
         Circle.Exited += OnExit;
     }
@@ -54,17 +57,7 @@ public sealed class TargetList : IReadOnlyList<Entity>
     public bool Contains(Entity unit) => members.Contains(unit);
 
     /// <summary>Drops the units that are no longer in an accepted state.</summary>
-    public void Prune()
-    {
-        for (var i = units.Count - 1; i >= 0; i--)
-        {
-            if (Filter.AcceptsState(units[i]))
-                continue;
-
-            members.Remove(units[i]);
-            units.RemoveAt(i);
-        }
-    }
+    public void Prune() => units.RemoveAll(isUnaccepted);
 
     public void Clear()
     {
@@ -72,7 +65,7 @@ public sealed class TargetList : IReadOnlyList<Entity>
         members.Clear();
     }
 
-    public List<Entity>.Enumerator GetEnumerator() => units.GetEnumerator();
+    public SlotList<Entity>.Enumerator GetEnumerator() => units.GetEnumerator();
 
     IEnumerator<Entity> IEnumerable<Entity>.GetEnumerator() => GetEnumerator();
 
