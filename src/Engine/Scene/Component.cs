@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -60,6 +61,10 @@ public abstract class Component
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
+
+    /// <summary>Reads the component, for its memory to be at hand soon; the answer means nothing.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal bool Touch() => isCreated;
 
     internal void Create()
     {

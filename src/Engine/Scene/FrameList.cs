@@ -4,6 +4,8 @@ namespace Engine;
 internal sealed class FrameList(Callback callback)
 {
     // The components sit in the list itself, so that a frame reaches each without a detour through its entry.
+    private const int ReadAhead = 6;
+
     private Slot[] slots = new Slot[64];
     private int count;
     private int gaps;
@@ -31,7 +33,13 @@ internal sealed class FrameList(Callback callback)
         if (gaps > count / 4)
             CloseGaps();
         for (int i = 0, listed = count; i < listed; i++)
+        {
+            // A crowd's components lie far apart in memory: asking after one a few places on brings it into the cache
+            // while this one runs, instead of stalling on it when its turn comes.
+            if (i + ReadAhead < listed)
+                slots[i + ReadAhead].Component?.Touch();
             slots[i].Component?.Call(callback);
+        }
     }
 
     private void CloseGaps()
