@@ -56,6 +56,7 @@ public static class BattleCommand
                 game.Menus.StartBattle(setup);
                 frames.Restart();
                 result = game.PlayBattle(line.GetValue(player));
+                frames.Stop();
             });
             if (!line.GetValue(inWindow))
                 return Report.Print(result, errors);
@@ -73,11 +74,12 @@ public static class BattleCommand
     {
         var window = new GameWindow("Oakenward battle", waitsForDisplay: false);
         window.WarmArt().Wait();
+        game.FrameStarting += frames.Begin;
         game.Host.World.FrameEnded += () =>
         {
             window.ReportEvents();
             window.Draw();
-            frames.Tick();
+            frames.End();
         };
         return window;
     }

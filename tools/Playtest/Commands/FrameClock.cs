@@ -2,28 +2,33 @@ using System.Diagnostics;
 
 namespace Playtest;
 
-/// <summary>The wall time of each frame, from the end of one to the end of the next.</summary>
+/// <summary>The wall time of each frame of the game, its drawing included and the player's thinking left out.</summary>
 public sealed class FrameClock
 {
     private readonly List<double> frames = [];
-    private long last;
+    private bool isRunning;
+    private long start;
 
     public double MaxMs => frames.Count == 0 ? 0 : frames.Max();
 
     public double P99Ms => frames.Count == 0 ? 0 : frames.Order().ElementAt(frames.Count * 99 / 100);
 
-    /// <summary>Starts afresh; the next tick begins the first frame.</summary>
+    /// <summary>Forgets the frames so far and times those that begin from now on.</summary>
     public void Restart()
     {
         frames.Clear();
-        last = 0;
+        (isRunning, start) = (true, 0);
     }
 
-    public void Tick()
+    public void Stop() => isRunning = false;
+
+    public void Begin() => start = isRunning ? Stopwatch.GetTimestamp() : 0;
+
+    /// <summary>Ends a frame; one that the clock did not see begin is left out.</summary>
+    public void End()
     {
-        long now = Stopwatch.GetTimestamp();
-        if (last != 0)
-            frames.Add(Math.Round(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds, 3));
-        last = now;
+        if (start != 0)
+            frames.Add(Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 3));
+        start = 0;
     }
 }

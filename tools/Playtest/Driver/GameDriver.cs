@@ -52,6 +52,9 @@ public sealed class GameDriver : IDisposable
 
     public int Presses { get; private set; }
 
+    /// <summary>Raised as each frame of the game begins, before the host moves its clock on.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Boots the game and goes through its menus into a battle whose clock has just started.</summary>
     public static GameDriver InBattle(BattleSetup? setup = null, int seed = 0)
     {
@@ -74,7 +77,7 @@ public sealed class GameDriver : IDisposable
     public void Step()
     {
         if (!DismissesPopups || Popups.WayOut() is not { } wayOut || !TryPress(wayOut))
-            Host.Step();
+            StepHost();
     }
 
     public void Run(float seconds)
@@ -133,7 +136,7 @@ public sealed class GameDriver : IDisposable
     public void PressAt(Vector2 screenPoint)
     {
         Click(screenPoint);
-        Host.Step();
+        StepHost();
     }
 
     /// <summary>An instant click for a coming frame to see, so that several can fall between two frames.</summary>
@@ -145,4 +148,10 @@ public sealed class GameDriver : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    private void StepHost()
+    {
+        FrameStarting?.Invoke();
+        Host.Step();
+    }
 }
