@@ -42,9 +42,8 @@ public sealed class UILoadingScreen : UIBase
     {
         if (!allowUpdate)
             return;
-        if (cd > 0)
+        if (!Countdown.RanOut(ref cd))
         {
-            cd -= Time.Delta;
             Slider.Value = Math.Clamp(1 - cd / duration, 0, 1);
         }
         else

@@ -7,11 +7,12 @@ public sealed class MapTriggerPoint : Component
     private HUD_TriggerPoint? hudTriggerPoint;
     private MapSpawnConfig? spawnConfig;
     private float duration;
+    private float remain;
 
     public required Sprite RendererFill { get; init; }
 
     /// <summary>Seconds left. An early call leaves it standing, for the bonus.</summary>
-    public float Remain { get; private set; }
+    public float Remain => remain;
 
     public void Initialize() => Object.Active = false;
 
@@ -22,7 +23,7 @@ public sealed class MapTriggerPoint : Component
         hudTriggerPoint.Setup(Object, Trigger);
 
         this.spawnConfig = spawnConfig;
-        Remain = duration = spawnConfig.TimeMax - spawnConfig.TimeMin;
+        remain = duration = spawnConfig.TimeMax - spawnConfig.TimeMin;
         RendererFill.RadialFill = 1;
         Object.Active = true;
     }
@@ -45,14 +46,13 @@ public sealed class MapTriggerPoint : Component
 
     protected override void OnFrame()
     {
-        if (Remain > 0)
+        if (!Countdown.RanOut(ref remain))
         {
-            Remain -= Time.Delta;
-            RendererFill.RadialFill = Math.Clamp(Remain / duration, 0, 1);
+            RendererFill.RadialFill = Math.Clamp(remain / duration, 0, 1);
             return;
         }
 
-        Remain = RendererFill.RadialFill = 0;
+        remain = RendererFill.RadialFill = 0;
         Trigger();
     }
 }

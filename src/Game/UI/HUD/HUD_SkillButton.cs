@@ -82,13 +82,12 @@ public sealed class HUD_SkillButton : Component
 
     private void CoolDown()
     {
-        if (cd <= 0)
+        if (Countdown.RanOut(ref cd))
         {
             SetState(HUD_SkillButtonState.Available);
             return;
         }
 
-        cd -= Time.Delta;
         ImgCountdown.RadialFill = Math.Clamp(cd / skillCountdown, 0, 1);
     }
 
