@@ -80,8 +80,13 @@ public sealed class DamageTests
         Assert.Equal(0, unit.Damage());
     }
 
-    [Fact]
-    public void Burns_tick_every_16_frames_and_health_comes_back_every_61_the_interval_and_up_to_one_frame()
+    // A tick comes on the frame after its interval has run out; what a frame overran it by is not carried over, as 50
+    // frames a second, which do not divide a quarter of a second, show.
+    [Theory]
+    [InlineData(60, 16, 61)]
+    [InlineData(50, 14, 51)]
+    public void Burns_tick_every_quarter_and_health_comes_back_every_second_and_up_to_one_frame_later(
+        int framesPerSecond, int burnFrames, int healFrames)
     {
         using var game = Arena.Open();
         var (burning, healing) = (game.PlaceDummy().Stripped(), game.PlaceDummy(-1));
@@ -93,15 +98,15 @@ public sealed class DamageTests
         for (var frame = 0; frame < 200; frame++)
         {
             var (burnt, healed) = (burning.Health(), healing.Health());
-            game.Step();
+            game.Host.Step(1f / framesPerSecond);
             if (burning.Health() < burnt)
                 burns.Add(frame);
             if (healing.Health() > healed)
                 heals.Add(frame);
         }
 
-        Assert.Equal([16], Gaps(burns).Distinct());
-        Assert.Equal([61], Gaps(heals).Distinct());
+        Assert.Equal([burnFrames], Gaps(burns).Distinct());
+        Assert.Equal([healFrames], Gaps(heals).Distinct());
 
         static IEnumerable<int> Gaps(List<int> frames) => frames.Zip(frames.Skip(1), (first, next) => next - first);
     }
