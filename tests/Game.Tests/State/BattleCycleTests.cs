@@ -59,11 +59,51 @@ public sealed class BattleCycleTests
     }
 
     [Fact]
-    public void Nothing_runs_behind_the_tutorial()
+    public void A_lost_battle_is_torn_down_in_a_second_and_its_restart_takes_its_time_step_by_step()
+    {
+        using var game = GameDriver.InBattle(new() { Level = 2 });
+        PlayerInGame.Instance.Setup(health: 1, gold: 0);
+        var oldMap = game.Battle.Map;
+        game.PlaceEnemy(MobType.Goblin, oldMap.GetEndPoint().Position);
+
+        // The first frame in which each step is seen done, in scaled seconds.
+        var (defeat, clockReset, pressed, laidOut, heroOut, loaded) = (0.0, 0.0, 0.0, 0.0, 0.0, 0.0);
+        GameObserver.Register(GameEvent.StopGame, _ => defeat = Time.Now, priority: 1);
+        var loading = game.Screen<UILoadingScreen>().Object;
+        game.Host.World.FrameEnded += () =>
+        {
+            if (defeat > 0 && clockReset == 0 && TimeManager.Instance.IngameElapseTime == 0)
+                clockReset = Time.Now;
+            if (pressed > 0 && laidOut == 0 && MapManager.Instance.CurrentMap is { } map && map != oldMap)
+                laidOut = Time.Now;
+            if (laidOut > 0 && heroOut == 0 && HeroManager.Instance.Hero is not null)
+                heroOut = Time.Now;
+            if (heroOut > 0 && loaded == 0 && !loading.Active)
+                loaded = Time.Now;
+        };
+
+        game.RunUntil(() => clockReset > 0 && game.Screen<UILose>().BtnRestart.CanBePressed);
+        Assert.Equal(1, clockReset - defeat, 1.5 * HeadlessHost.FrameTime);
+        pressed = Time.Now;
+        game.Press(game.Screen<UILose>().BtnRestart);
+        game.Menus.WaitForBattle();
+
+        // The pools are rebuilt in half a second, and the next battle is laid out eight seconds after that.
+        Assert.Equal(8.5, laidOut - pressed, 3 * HeadlessHost.FrameTime);
+        Assert.Equal(0.1, heroOut - laidOut, 1.5 * HeadlessHost.FrameTime);
+        Assert.Equal(10, loaded - pressed, 0.1);
+    }
+
+    [Fact]
+    public void The_tutorial_comes_a_second_after_the_hero_and_nothing_runs_behind_it()
     {
         using var game = new GameDriver();
         game.Menus.OpenLobby();
         game.Press(game.Screen<UILobby>().BtnStart);
+        game.RunUntil(() => HeroManager.Instance.Hero is not null);
+        var heroOut = Time.Now;
+        game.RunUntil(() => game.Screen<UITutorial>().Object.Active);
+        Assert.Equal(1, Time.Now - heroOut, 1.5 * HeadlessHost.FrameTime);
         game.RunUntil(() => game.Screen<UITutorial>().IsShowing);
 
         game.Run(30);
