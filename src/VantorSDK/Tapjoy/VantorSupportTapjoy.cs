@@ -126,7 +126,12 @@ public sealed class VantorSupportTapjoy : Component
 
     /// <summary>Null once a show was replaced or gave up: its late events must not open a wall.</summary>
     private OfferWallShow? ShowWaitingFor(ITapjoyPlacement placement) =>
-        show is { IsOver: false } && placement == offerwallPlacement ? show : null;
+        show is { IsOver: false } && IsLatest(placement) ? show : null;
+
+    /// <summary>
+    /// The request and dismiss callbacks are the latest show's: a replaced request's late answer must not end it.
+    /// </summary>
+    private bool IsLatest(ITapjoyPlacement placement) => placement == offerwallPlacement;
 
     private void HandleConnectSuccess() => TapJopyOnConnectSuccess?.Invoke();
 
@@ -142,13 +147,17 @@ public sealed class VantorSupportTapjoy : Component
     {
         Log.Info($"{(placement.IsContentAvailable ? "Content" : "No content")} available for {placement.Name}");
         Log.Info("TapJopyOnRequestSuccess");
-        TapJopyOnRequestSuccess?.Invoke();
+        if (IsLatest(placement))
+            TapJopyOnRequestSuccess?.Invoke();
         if (!placement.IsContentAvailable)
             ShowWaitingFor(placement)?.Fail();
     }
 
-    private void HandlePlacementRequestFailure(ITapjoyPlacement placement, string error) =>
-        TapJopyOnRequestFailure?.Invoke();
+    private void HandlePlacementRequestFailure(ITapjoyPlacement placement, string error)
+    {
+        if (IsLatest(placement))
+            TapJopyOnRequestFailure?.Invoke();
+    }
 
     private void HandlePlacementContentReady(ITapjoyPlacement placement)
     {
@@ -168,7 +177,8 @@ public sealed class VantorSupportTapjoy : Component
     private void HandlePlacementContentDismiss(ITapjoyPlacement placement)
     {
         Log.Info("TapJopyOnContentDismiss");
-        TapJopyOnContentDismiss?.Invoke();
+        if (IsLatest(placement))
+            TapJopyOnContentDismiss?.Invoke();
         Log.Info("Offerwall has been dismissed.");
     }
 }

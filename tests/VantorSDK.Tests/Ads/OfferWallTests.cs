@@ -82,6 +82,22 @@ public sealed class OfferWallTests : AdTest
         Assert.False(Host.Await(show, 0));
     }
 
+    [Fact]
+    public void A_replaced_Tapjoy_request_that_fails_late_leaves_the_newer_show_whole()
+    {
+        Connect(Wall.Tapjoy, OfferWallFault.RequestFails);
+        var replaced = Show(Wall.Tapjoy);
+        var show = Show(Wall.Tapjoy);
+        // Only the first request fails; the newer one finds the wall.
+        Sdk.Tapjoy.RequestFailure += (_, _) => Sdk.Tapjoy.Fault = OfferWallFault.None;
+
+        Assert.False(Host.Await(replaced, 0));
+        Host.Run(1);
+        Press("btnClose");
+        Assert.True(Host.Await(show, 0));
+        Assert.Equal(1, TimesSent(Api.TapjoyClick));
+    }
+
     private static Task<bool> Show(Wall wall) =>
         wall == Wall.Tapjoy ? VantorSupport.ShowTapJoyAsync() : VantorSupport.FyberOfferWall.ShowAsync();
 
