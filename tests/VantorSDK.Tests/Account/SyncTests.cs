@@ -191,13 +191,19 @@ public sealed class SyncTests : AccountTest
     }
 
     [Theory]
-    [InlineData(50, 100)]
-    [InlineData(150, 150)]
-    public void The_best_record_is_the_better_of_the_servers_and_one_still_to_be_pushed(int set, int best)
+    [InlineData(50, false, 100)]
+    [InlineData(50, true, 100)]
+    [InlineData(150, false, 150)]
+    public void The_best_record_is_the_better_of_the_servers_and_one_set_on_the_device(int set, bool isPushed, int best)
     {
         Options = Options with { Publisher = Options.Publisher! with { StartingHighRecord = 100 } };
         StartAndLogIn();
         Assert.True(Host.Await(User.SetHighRecordAsync(set)).IsSuccess);
+        if (isPushed)
+        {
+            Host.Run(61);
+            Assert.Equal(set, (int)Wire.Pushes[^1]["highRecord"]!);
+        }
 
         LogIn();
         Assert.Equal(best, User.HighRecord);
