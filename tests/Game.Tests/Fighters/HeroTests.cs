@@ -146,7 +146,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void Nothing_hurts_durin_while_his_ward_lasts()
+    public void Nothing_hurts_Durin_while_his_ward_lasts()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Durin, HeroLevel = 3 });
         var hero = game.Battle.Hero.Stripped();

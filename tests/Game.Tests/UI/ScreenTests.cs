@@ -28,7 +28,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_roster_shows_istaris_damage_as_magic_and_the_others_as_physical()
+    public void The_roster_shows_Istaris_damage_as_magic_and_the_others_as_physical()
     {
         using var game = ScreenScript.InLobby();
         var roster = game.Screen<UIHero>();
