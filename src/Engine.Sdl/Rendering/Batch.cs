@@ -122,8 +122,13 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
 
         if (isSoftware && IsRectangle(quad))
             CopyRectangle(first, tile.Page);
+        // Three Adds: a collection expression would make an array for every triangle.
         for (int last = first + 2; last < vertices.Count; last++)
-            indices.AddRange([first, last - 1, last]);
+        {
+            indices.Add(first);
+            indices.Add(last - 1);
+            indices.Add(last);
+        }
     }
 
     /// <summary>Takes the last polygon out of the batch and draws it whole, which has no size limit.</summary>
