@@ -31,6 +31,7 @@ internal sealed class DrawableList
         int kept = 0;
         for (int i = 0; i < drawables.Count; i++)
         {
+            Prefetch.Ahead<Drawable>(CollectionsMarshal.AsSpan(drawables), i);
             var drawable = drawables[i];
             if (!(drawable.IsListed = drawable.IsShown))
                 continue;
@@ -43,8 +44,10 @@ internal sealed class DrawableList
 
         var toScreen = Camera.Main.ToScreen;
         float zoom = Camera.Main.PixelsPerUnit / Picture.PixelsPerUnit;
-        foreach (var drawable in drawables)
+        for (int i = 0; i < drawables.Count; i++)
         {
+            Prefetch.Ahead<Drawable>(CollectionsMarshal.AsSpan(drawables), i);
+            var drawable = drawables[i];
             if (drawable.Tint.A <= 0)
                 continue;
             ref readonly var toWorld = ref drawable.Object.ToWorld;

@@ -59,6 +59,11 @@ internal sealed class LayerGrid
 
         for (var i = Members.Count - 1; i >= 0; i--)
         {
+            // Backwards, so that each cell lists its members in order.
+            if (i >= Prefetch.Distance)
+                Prefetch.Of(Members[i - Prefetch.Distance]);
+            if (i >= Prefetch.Distance / 2)
+                Prefetch.Of(Members[i - Prefetch.Distance / 2].Owner);
             var shape = Members[i].Shape;
             var (x, y) = CellOf(shape.Centre);
             ref var first = ref firstInCell[IndexOf(x, y)];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>The switched-on colliders of one world, and the step that reports their contacts.</summary>
@@ -93,8 +95,12 @@ internal sealed class PhysicsSpace
     {
         foreach (var grid in grids)
             grid?.Invalidate();
-        foreach (var sensor in sensors)
-            FindChanges(sensor);
+        for (int i = 0; i < sensors.Count; i++)
+        {
+            Prefetch.Ahead<Collider>(CollectionsMarshal.AsSpan(sensors), i);
+            FindChanges(sensors[i]);
+        }
+
         foreach (var report in reports)
             Deliver(report);
         reports.Clear();

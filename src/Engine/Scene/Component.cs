@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -62,9 +61,8 @@ public abstract class Component
 
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
 
-    /// <summary>Reads the component, for its memory to be at hand soon; the answer means nothing.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    internal bool Touch() => isCreated;
+    /// <summary>The object, or null while it has none.</summary>
+    internal SceneObject? Owner => owner;
 
     internal void Create()
     {

@@ -4,7 +4,6 @@ namespace Engine;
 internal sealed class FrameList(Callback callback)
 {
     // The components sit in the list itself, so that a frame reaches each without a detour through its entry.
-    private const int ReadAhead = 6;
 
     private Slot[] slots = new Slot[64];
     private int count;
@@ -34,10 +33,12 @@ internal sealed class FrameList(Callback callback)
             CloseGaps();
         for (int i = 0, listed = count; i < listed; i++)
         {
-            // A crowd's components lie far apart in memory: asking after one a few places on brings it into the cache
-            // while this one runs, instead of stalling on it when its turn comes.
-            if (i + ReadAhead < listed)
-                slots[i + ReadAhead].Component?.Touch();
+            // A crowd's components lie far apart in memory: asking for those a few places on, and for their objects,
+            // brings them into the cache while this one runs, instead of stalling on them when their turn comes.
+            if (i + Prefetch.Distance < listed)
+                Prefetch.Of(slots[i + Prefetch.Distance].Component);
+            if (i + Prefetch.Distance / 2 < listed)
+                Prefetch.Of(slots[i + Prefetch.Distance / 2].Component?.Owner);
             slots[i].Component?.Call(callback);
         }
     }
