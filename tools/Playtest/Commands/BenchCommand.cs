@@ -56,17 +56,23 @@ public static class BenchCommand
         var siege = Siege.Heaviest(game, enemies);
         var times = new double[MeasuredFrames];
         long bytes = 0;
+        game.ChecksEachFrame = false;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             siege.Reinforce();
             game.Host.Step();
             draw();
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            game.CheckInvariants();
             if (frame < 0)
                 continue;
-            times[frame] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 3);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times[frame] = Math.Round(ms, 3);
+            bytes += frameBytes;
         }
+
+        game.ChecksEachFrame = true;
 
         Array.Sort(times);
         return new(times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], bytes / MeasuredFrames);

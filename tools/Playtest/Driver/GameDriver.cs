@@ -21,7 +21,11 @@ public sealed class GameDriver : IDisposable
             if (entry.Level == LogLevel.Warning && entry.Text.StartsWith(LogUltilities.InvalidArgsPrefix))
                 Errors.Add(entry.Text);
         };
-        Host.World.FrameEnded += () => invariants.Check(Errors);
+        Host.World.FrameEnded += () =>
+        {
+            if (ChecksEachFrame)
+                CheckInvariants();
+        };
         Menus = new Menus(this);
         Battle = new BattleControls(this);
         try
@@ -51,6 +55,9 @@ public sealed class GameDriver : IDisposable
     public bool DismissesPopups { get; set; } = true;
 
     public int Presses { get; private set; }
+
+    /// <summary>Off while a benchmark times frames: the checks are the tester's work, so it makes them untimed.</summary>
+    public bool ChecksEachFrame { get; set; } = true;
 
     /// <summary>Raised as each frame of the game begins, before the host moves its clock on.</summary>
     public event Action? FrameStarting;
@@ -146,6 +153,9 @@ public sealed class GameDriver : IDisposable
         Input.Report(new(PointerAction.Down, screenPoint));
         Input.Report(new(PointerAction.Up, screenPoint));
     }
+
+    /// <summary>Checks what must hold at the end of every frame, as each frame's end does unless told not to.</summary>
+    public void CheckInvariants() => invariants.Check(Errors);
 
     public void Dispose() => Host.Dispose();
 
