@@ -39,6 +39,8 @@ internal sealed class FrameList(Callback callback)
                 Prefetch.Of(slots[i + Prefetch.Distance].Component);
             if (i + Prefetch.Distance / 2 < listed)
                 Prefetch.Of(slots[i + Prefetch.Distance / 2].Component?.Owner);
+            if (i + Prefetch.Distance / 4 < listed)
+                Prefetch.Of(slots[i + Prefetch.Distance / 4].Component?.Owner?.Parent);
             slots[i].Component?.Call(callback);
         }
     }

@@ -13,7 +13,7 @@ internal static unsafe class Prefetch
     /// How many places ahead a loop asks for a component: far enough to cover a trip to memory, near enough for what
     /// it brings to be still at hand when its turn comes.
     /// </summary>
-    public const int Distance = 6;
+    public const int Distance = 8;
 
     /// <summary>
     /// For a loop at place <paramref name="i"/>: the component <see cref="Distance"/> places on, and the object of the
@@ -26,9 +26,11 @@ internal static unsafe class Prefetch
             Of(items[i + Distance]);
         if (i + Distance / 2 < items.Length)
             Of(items[i + Distance / 2].Owner);
+        if (i + Distance / 4 < items.Length)
+            Of(items[i + Distance / 4].Owner?.Parent);
     }
 
-    /// <summary>The first two cache lines of the object, which hold its header and first fields.</summary>
+    /// <summary>The first three cache lines of the object, which hold the whole of most.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Of(object? item)
     {
@@ -38,5 +40,6 @@ internal static unsafe class Prefetch
         byte* at = (byte*)Unsafe.As<object, nint>(ref item);
         Sse.Prefetch0(at);
         Sse.Prefetch0(at + 64);
+        Sse.Prefetch0(at + 128);
     }
 }
