@@ -10,6 +10,10 @@ public sealed class TargetList : IReadOnlyList<Entity>
 {
     // A tower's circle holds a crowd that comes and goes: a unit that leaves must not shift all the others.
     private readonly SlotList<Entity> units = [];
+    // A short list is searched faster than the set, whose hashes sit elsewhere in memory. In a crowd each circle is
+    // asked again for every unit inside it at every step.
+    private const int ScannedCount = 8;
+
     private readonly HashSet<Entity> members = [];
     private readonly Predicate<Entity> isUnaccepted;
 
@@ -54,7 +58,18 @@ public sealed class TargetList : IReadOnlyList<Entity>
     /// <summary>Sizes the circle, in stats units.</summary>
     public void SetRange(float range) => Circle.Radius = range * GameConstant.DistanceUnitScale;
 
-    public bool Contains(Entity unit) => members.Contains(unit);
+    public bool Contains(Entity unit)
+    {
+        if (units.Count > ScannedCount)
+            return members.Contains(unit);
+        foreach (var member in units)
+        {
+            if (ReferenceEquals(member, unit))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Drops the units that are no longer in an accepted state.</summary>
     public void Prune() => units.RemoveAll(isUnaccepted);
@@ -73,9 +88,10 @@ public sealed class TargetList : IReadOnlyList<Entity>
 
     private void OnReport(Collider other)
     {
-        if (Filter.UnitOf(other) is not { } unit || !Filter.AcceptsState(unit) || !members.Add(unit))
+        if (Filter.UnitOf(other) is not { } unit || !Filter.AcceptsState(unit) || Contains(unit))
             return;
 
+        members.Add(unit);
         units.Add(unit);
         Added?.Invoke(unit);
     }
