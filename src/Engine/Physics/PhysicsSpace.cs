@@ -101,8 +101,16 @@ internal sealed class PhysicsSpace
             FindChanges(sensors[i]);
         }
 
-        foreach (var report in reports)
-            Deliver(report);
+        // A sensor's reports come together, but each names another collider somewhere in memory.
+        for (int i = 0; i < reports.Count; i++)
+        {
+            if (i + Prefetch.Distance < reports.Count)
+                Prefetch.Of(reports[i + Prefetch.Distance].Other);
+            if (i + Prefetch.Distance / 2 < reports.Count)
+                Prefetch.Of(reports[i + Prefetch.Distance / 2].Other.Owner);
+            Deliver(reports[i]);
+        }
+
         reports.Clear();
     }
 
