@@ -32,7 +32,7 @@ public abstract class Component
     public bool IsLive { get; private set; }
 
     /// <summary>A live component that rests gets no per-frame calls; when it wakes, it is called after the others.</summary>
-    internal bool IsResting
+    protected bool IsResting
     {
         get;
         set

@@ -20,20 +20,26 @@ public sealed class MobStatsHandler : FighterStatsHandler
             return;
 
         entrance = Position;
+        IsResting = false;
         isTriggerSound = false;
         PlayAwakeSound();
     }
 
-    // Bars lie above everything, but a gate that hides an enemy must hide its bar too.
+    // Bars lie above everything, but a gate that hides an enemy must hide its bar too. Out in the open there is
+    // nothing left to do until the next life, and a crowd's idle calls would each be a trip through memory.
     protected override void OnAfterMovement()
     {
         if (entrance is not { } start)
+        {
+            IsResting = true;
             return;
+        }
 
         var isOut = Vector2.Distance(Position, start) > DoorwayDepth;
         SortHealthBar(isOut ? DrawOrder.HealthBar : DrawOrder.Upon(Position));
         if (isOut)
             entrance = null;
+        IsResting = isOut;
     }
 
     protected override HUD_HealthBar TakeHealthBar() => HUD.Instance.GetHealthBarEnemy();
