@@ -52,7 +52,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void A_gate_hides_the_bar_of_an_enemy_until_that_has_walked_out()
+    public void A_gate_hides_the_bar_of_an_enemy_until_that_has_walked_out_in_each_of_its_lives()
     {
         using var game = Arena.Open(new() { Stage = 5 });
         var gate = DrawOrder.At(Scene.Objects.First(found => found.Name == "gate").Position);
@@ -63,6 +63,13 @@ public sealed class EnemyTests
         Assert.True(bar.Order < gate);
         game.RunUntil(() => bar.Order == DrawOrder.HealthBar, withinSeconds: 5);
         Assert.True(goblin.Look().Order > gate);
+
+        goblin.Kill();
+        goblin.Set(EntityAction.Release).Forget();
+        var again = game.SpawnEnemy(MobType.Goblin);
+        game.Step();
+        Assert.Same(goblin, again);
+        Assert.True(again.Bar()!.SliderHealth.Order < gate);
     }
 
     [Fact]
