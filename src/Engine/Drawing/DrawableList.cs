@@ -29,25 +29,27 @@ internal sealed class DrawableList
         // One pass drops the dead and keys the rest, which in a crowd saves a trip through memory.
         sortKeys.Clear();
         int kept = 0;
-        for (int i = 0; i < drawables.Count; i++)
+        var listed = CollectionsMarshal.AsSpan(drawables);
+        for (int i = 0; i < listed.Length; i++)
         {
-            Prefetch.Ahead<Drawable>(CollectionsMarshal.AsSpan(drawables), i);
-            var drawable = drawables[i];
+            Prefetch.Ahead(listed, i);
+            var drawable = listed[i];
             if (!(drawable.IsListed = drawable.IsShown))
                 continue;
-            drawables[kept++] = drawable;
+            listed[kept++] = drawable;
             sortKeys.Add(((long)drawable.Order << 32) + drawable.Serial);
         }
 
         drawables.RemoveRange(kept, drawables.Count - kept);
-        Sort(CollectionsMarshal.AsSpan(sortKeys), CollectionsMarshal.AsSpan(drawables));
+        var shown = CollectionsMarshal.AsSpan(drawables);
+        Sort(CollectionsMarshal.AsSpan(sortKeys), shown);
 
         var toScreen = Camera.Main.ToScreen;
         float zoom = Camera.Main.PixelsPerUnit / Picture.PixelsPerUnit;
-        for (int i = 0; i < drawables.Count; i++)
+        for (int i = 0; i < shown.Length; i++)
         {
-            Prefetch.Ahead<Drawable>(CollectionsMarshal.AsSpan(drawables), i);
-            var drawable = drawables[i];
+            Prefetch.Ahead(shown, i);
+            var drawable = shown[i];
             if (drawable.Tint.A <= 0)
                 continue;
             ref readonly var toWorld = ref drawable.Object.ToWorld;
