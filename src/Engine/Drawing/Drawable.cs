@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>A component that shows in the world, at its object's transform, 80 art pixels to the unit.</summary>
 public abstract class Drawable : Component
 {
+    private Vector2 lastFollowed;
+
     /// <summary>Higher is in front; of equals, the one created later.</summary>
     public int Order { get; set; }
 
@@ -19,6 +21,12 @@ public abstract class Drawable : Component
     public Colour Tint { get; set; } = Colour.White;
     public bool IsAdditive { get; set; }
 
+    /// <summary>
+    /// An object whose world position it is drawn at, unturned and unscaled, in place of its own object's transform.
+    /// It is read as the frame is drawn, so that a crowd's bars follow their heads with no call per step.
+    /// </summary>
+    public SceneObject? Follows { get; set; }
+
     /// <summary>The lasting scale to rasterise for, when the object's own scale is animated.</summary>
     public float? RestScale { get; set; }
 
@@ -26,6 +34,14 @@ public abstract class Drawable : Component
     internal bool IsListed { get; set; }
 
     internal bool IsShown => IsLive && Visible && HasInk;
+
+    /// <summary>Where the followed object was last seen, which a drawable keeps once that object is gone.</summary>
+    internal Vector2 FollowedPlace()
+    {
+        if (Follows is { IsDestroyed: false } followed)
+            lastFollowed = followed.Position;
+        return lastFollowed;
+    }
 
     /// <summary>False while there is nothing to draw, which keeps it out of the list until it calls Show.</summary>
     internal virtual bool HasInk => true;

@@ -52,7 +52,9 @@ internal sealed class DrawableList
             var drawable = shown[i];
             if (drawable.Tint.A <= 0)
                 continue;
-            ref readonly var toWorld = ref drawable.Object.ToWorld;
+            var toWorld = drawable.Follows == null
+                ? drawable.Object.ToWorld
+                : Maths.Transform(drawable.FollowedPlace(), 0, Vector2.One);
             try
             {
                 drawable.Draw(new Pen(list)

@@ -81,6 +81,25 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(lines, letters.DistinctBy(letter => letter.Y).Count());
     }
 
+    [Fact]
+    public void A_drawable_that_follows_is_drawn_where_its_target_is_now_unturned_and_stays_where_it_was_last_seen()
+    {
+        var root = Scene.Add(new("root"));
+        root.AddChild("beside", new(1, 2)).Add(new Sprite { Picture = Picture.Solid, Order = -1 });
+        var head = root.AddChild("head", new(5, 5));
+        head.LocalRotation = 1;
+        root.AddChild("bar", new(-3, 0)).Add(new Sprite { Picture = Picture.Solid, Follows = head });
+
+        head.LocalPosition = new(1, 2);
+        var quads = Capture();
+        Assert.Equal(quads[0].Transform, quads[1].Transform);
+
+        head.Destroy();
+        host.Step();
+        quads = Capture();
+        Assert.Equal(quads[0].Transform, quads[1].Transform);
+    }
+
     private static Quad[] Capture()
     {
         var list = new DrawList();

@@ -5,7 +5,8 @@ public sealed class HUD_HealthBar : PoolObject
 {
     public required HealthGauge SliderHealth { get; init; }
 
-    public SceneObject? Target { get; set; }
+    /// <summary>The point it is drawn at; the gauge reads it as it is drawn.</summary>
+    public SceneObject? Target => SliderHealth.Follows;
     public float MaxHealth { get; private set; }
     public float Health { get; private set; }
 
@@ -23,18 +24,12 @@ public sealed class HUD_HealthBar : PoolObject
         SliderHealth.Share = MaxHealth > 0 ? Health / MaxHealth : 0;
     }
 
-    public void Follow(SceneObject target) => Target = target;
+    public void Follow(SceneObject target) => SliderHealth.Follows = target;
 
     public void Release()
     {
-        Target = null;
+        SliderHealth.Follows = null;
         SetMaxHealth(0);
         ReleaseToPool();
-    }
-
-    protected override void OnAfterMovement()
-    {
-        if (Target is { IsDestroyed: false })
-            Position = Target.Position;
     }
 }
