@@ -73,6 +73,30 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_bar_is_drawn_over_its_head_as_it_walks()
+    {
+        using var game = Arena.Open(new());
+        var goblin = game.SpawnEnemy(MobType.Goblin);
+        var head = goblin.Bar()!.Target!;
+        var list = new DrawList();
+        var seen = new List<Vector2>();
+        for (int second = 0; second < 2; second++)
+        {
+            game.Run(1);
+            list.Capture();
+            var expected = Camera.Main.WorldToScreen(head.Position);
+            var drawn = list.Quads.ToArray()
+                .Where(quad => quad.Picture.Name == "hud/parts#health-frame")
+                .Select(quad => quad.Transform.Translation)
+                .MinBy(at => Vector2.Distance(at, expected));
+            Assert.True(Vector2.Distance(expected, drawn) < 0.01f);
+            seen.Add(drawn);
+        }
+
+        Assert.True(Vector2.Distance(seen[0], seen[1]) > 10);
+    }
+
+    [Fact]
     public void A_slowed_enemy_stands_for_a_duel_however_far_its_path_point_has_run_ahead()
     {
         using var game = Arena.Open(new() { Hero = HeroType.Durin });
