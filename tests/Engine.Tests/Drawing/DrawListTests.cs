@@ -86,16 +86,19 @@ public sealed class DrawListTests : IDisposable
     {
         var root = Scene.Add(new("root"));
         root.AddChild("beside", new(1, 2)).Add(new Sprite { Picture = Picture.Solid, Order = -1 });
-        var head = root.AddChild("head", new(5, 5));
+        var body = root.AddChild("body", new(5, 5));
+        var head = body.AddChild("head", new(0, 1));
         head.LocalRotation = 1;
         root.AddChild("bar", new(-3, 0)).Add(new Sprite { Picture = Picture.Solid, Follows = head });
 
-        head.LocalPosition = new(1, 2);
+        head.LocalPosition = new(-4, -3);
         var quads = Capture();
         Assert.Equal(quads[0].Transform, quads[1].Transform);
 
+        // A destroyed object still reports a place, which moves with what it was under.
         head.Destroy();
         host.Step();
+        body.LocalPosition = Vector2.Zero;
         quads = Capture();
         Assert.Equal(quads[0].Transform, quads[1].Transform);
     }
