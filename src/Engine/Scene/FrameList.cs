@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>The live components that take one per-frame callback. It may change while it is being run.</summary>
 internal sealed class FrameList(Callback callback)
 {
-    // The components sit in the list itself, so that a frame reaches each without a detour through its entry.
-
-    private Slot[] slots = new Slot[64];
+    // The components sit in an array of their own, so that a frame reaches each without a detour through its entry.
+    private Component?[] components = new Component?[64];
+    private Entry?[] entries = new Entry?[64];
     private int count;
     private int gaps;
 
@@ -13,14 +13,20 @@ internal sealed class FrameList(Callback callback)
     {
         if (listed)
         {
-            if (count == slots.Length)
-                Array.Resize(ref slots, count * 2);
+            if (count == components.Length)
+            {
+                Array.Resize(ref components, count * 2);
+                Array.Resize(ref entries, count * 2);
+            }
+
             entry.Index = count;
-            slots[count++] = new(entry.Component, entry);
+            components[count] = entry.Component;
+            entries[count++] = entry;
         }
         else
         {
-            slots[entry.Index] = default;
+            components[entry.Index] = null;
+            entries[entry.Index] = null;
             gaps++;
         }
     }
@@ -33,15 +39,9 @@ internal sealed class FrameList(Callback callback)
             CloseGaps();
         for (int i = 0, listed = count; i < listed; i++)
         {
-            // A crowd's components lie far apart in memory: asking for those a few places on, and for their objects,
-            // brings them into the cache while this one runs, instead of stalling on them when their turn comes.
-            if (i + Prefetch.Distance < listed)
-                Prefetch.Of(slots[i + Prefetch.Distance].Component);
-            if (i + Prefetch.Distance / 2 < listed)
-                Prefetch.Of(slots[i + Prefetch.Distance / 2].Component?.Owner);
-            if (i + Prefetch.Distance / 4 < listed)
-                Prefetch.Of(slots[i + Prefetch.Distance / 4].Component?.Owner?.Parent);
-            slots[i].Component?.Call(callback);
+            // The array is read afresh at each place, since a component that joins on the way may replace it.
+            Prefetch.Ahead<Component?>(components.AsSpan(0, listed), i);
+            components[i]?.Call(callback);
         }
     }
 
@@ -50,13 +50,15 @@ internal sealed class FrameList(Callback callback)
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            if (slots[i].Entry is not { } entry)
+            if (entries[i] is not { } entry)
                 continue;
             entry.Index = kept;
-            slots[kept++] = slots[i];
+            components[kept] = components[i];
+            entries[kept++] = entry;
         }
 
-        Array.Clear(slots, kept, count - kept);
+        Array.Clear(components, kept, count - kept);
+        Array.Clear(entries, kept, count - kept);
         count = kept;
         gaps = 0;
     }
@@ -67,6 +69,4 @@ internal sealed class FrameList(Callback callback)
         public Callback Callback { get; } = callback;
         public int Index { get; set; }
     }
-
-    private readonly record struct Slot(Component? Component, Entry? Entry);
 }

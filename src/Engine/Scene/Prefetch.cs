@@ -16,18 +16,19 @@ internal static unsafe class Prefetch
     public const int Distance = 8;
 
     /// <summary>
-    /// For a loop at place <paramref name="i"/>: the component <see cref="Distance"/> places on, and the object of the
-    /// one half as far, whose own memory has come by then.
+    /// For a loop at place <paramref name="i"/>: the component <see cref="Distance"/> places on, the object of the one
+    /// half as far and the parent of that of the one a quarter as far, whose own memory has come by then. Gaps are
+    /// passed over.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Ahead<T>(ReadOnlySpan<T> items, int i) where T : Component
+    public static void Ahead<T>(ReadOnlySpan<T> items, int i) where T : Component?
     {
         if (i + Distance < items.Length)
             Of(items[i + Distance]);
         if (i + Distance / 2 < items.Length)
-            Of(items[i + Distance / 2].Owner);
+            Of(items[i + Distance / 2]?.Owner);
         if (i + Distance / 4 < items.Length)
-            Of(items[i + Distance / 4].Owner?.Parent);
+            Of(items[i + Distance / 4]?.Owner?.Parent);
     }
 
     /// <summary>The first three cache lines of the object, which hold the whole of most.</summary>
