@@ -8,12 +8,12 @@ namespace Game;
 /// </summary>
 public sealed class TargetList : IReadOnlyList<Entity>
 {
-    // A tower's circle holds a crowd that comes and goes: a unit that leaves must not shift all the others.
-    private readonly SlotList<Entity> units = [];
     // A short list is searched faster than the set, whose hashes sit elsewhere in memory. In a crowd each circle is
     // asked again for every unit inside it at every step.
     private const int ScannedCount = 8;
 
+    // A tower's circle holds a crowd that comes and goes: a unit that leaves must not shift all the others.
+    private readonly SlotList<Entity> units = [];
     private readonly HashSet<Entity> members = [];
     private readonly Predicate<Entity> isUnaccepted;
 
