@@ -73,18 +73,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(ink);
     }
 
+    /// <summary>Gets the art and the code ready in the background, so that no first sight or call holds up a frame.</summary>
+    public Task Warm() => Task.WhenAll(WarmArt(), CodeWarmer.CompileInBackground());
+
     /// <summary>
-    /// Rasterises the parts of all sheets in the background, so that none stalls a frame later. The task ends when
-    /// they are ready.
+    /// Rasterises the parts of all sheets and the interface's glyphs in the background, so that none stalls a frame
+    /// later. The task ends when they are ready.
     /// </summary>
     public Task WarmArt()
     {
-        var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts);
+        var parts = SvgSheet.Names.SelectMany(name => SvgSheet.Load(name).Parts).ToList();
 
-        // A part with a box is fitted to a size that is not known yet.
+        // A part with a box is fitted to a size that is not known yet. Until the raster of its size is made, it is
+        // drawn from one of another size, so any size spares the frame that first shows it; a backdrop would fill a
+        // window, and is better only parsed.
+        static bool IsBackdrop(Picture part) => Math.Max(part.Box.Width, part.Box.Height) >= TileCache.Large;
         return renderer.Warm(
-            toRasterise: parts.Where(part => part.Box.IsEmpty),
-            toParse: UpcomingPictures.All.Concat(parts.Where(part => !part.Box.IsEmpty)));
+            toRasterise: parts.Where(part => !IsBackdrop(part)).Concat(Lettering.Glyphs),
+            toParse: UpcomingPictures.All.Concat(parts.Where(IsBackdrop)));
     }
 
     /// <summary>Does most of a picture's rasterising in advance. Safe on any thread, window or not.</summary>

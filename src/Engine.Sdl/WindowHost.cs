@@ -17,7 +17,7 @@ public sealed class WindowHost(World world, GameWindow window) : IDisposable
         RunFrame();
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame after {sinceStart.TotalSeconds:0.00} s, drawn by {window.RendererName}.");
-        window.WarmArt();
+        window.Warm();
         while (!world.IsQuitRequested)
             RunFrame();
         world.Quit(RunFrame);

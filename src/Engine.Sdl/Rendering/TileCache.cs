@@ -10,7 +10,7 @@ namespace Engine.Sdl;
 internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
 {
     /// <summary>Art pixels from which a picture counts as a backdrop, to be drawn pixel for pixel.</summary>
-    private const float Large = 400;
+    public const float Large = 400;
     private const int UploadsPerFrame = 24;
 
     /// <summary>Stands in for a picture that can't be drawn.</summary>

@@ -39,11 +39,14 @@ public static class GameUltilities
 
     // Enum.TryParse would also accept numbers, padding and comma lists.
     private static T Member<T>(string name, T none) where T : struct, Enum =>
-        Members<T>.ByName.GetValueOrDefault(name, none);
+        MembersByName[typeof(T)].GetValueOrDefault(name) is T member ? member : none;
 
-    private static class Members<T> where T : struct, Enum
-    {
-        public static readonly FrozenDictionary<string, T> ByName =
-            Enum.GetValues<T>().ToFrozenDictionary(member => member.ToString());
-    }
+    /// <summary>
+    /// One table of boxed members for all kinds: a table typed for each kind would have its code compiled anew for
+    /// each, inside the frame that first looks a member up.
+    /// </summary>
+    private static readonly FrozenDictionary<Type, FrozenDictionary<string, Enum>> MembersByName =
+        new[] { typeof(BuildingType), typeof(HeroType), typeof(MobType), typeof(SoldierType) }.ToFrozenDictionary(
+            kind => kind,
+            kind => Enum.GetValues(kind).Cast<Enum>().ToFrozenDictionary(member => member.ToString()));
 }

@@ -73,7 +73,7 @@ public static class BattleCommand
     private static GameWindow OpenWindow(GameDriver game, FrameClock frames)
     {
         var window = new GameWindow("Oakenward battle", waitsForDisplay: false);
-        window.WarmArt().Wait();
+        window.Warm().Wait();
         game.FrameStarting += frames.Begin;
         game.Host.World.FrameEnded += () =>
         {

@@ -29,10 +29,11 @@ public sealed class TowerPlanner(Map map, Roads roads, IReadOnlyList<BuildingTyp
             [.. roads.All.Select(road => BaseDefence + towers.Sum(slot => Fire(road, slot, Standing(slot))))];
         var newKind = kinds[towers.Count % kinds.Count];
 
-        // A few tall towers would overkill a crowd one by one, so height waits for breadth.
+        // A few tall towers would overkill a crowd one by one, so height waits for breadth: no tower is raised above
+        // as many levels as there are towers. Waiting for one more tower than that left the late waves too strong.
         int tallest = towers.Count == map.BuildingSlots.Count
             ? GameConstant.MaxBuildingLevel
-            : Math.Clamp(towers.Count - 1, 1, GameConstant.MaxBuildingLevel);
+            : Math.Clamp(towers.Count, 1, GameConstant.MaxBuildingLevel);
 
         return map.BuildingSlots
             .Where(slot => Standing(slot).Level < tallest)
