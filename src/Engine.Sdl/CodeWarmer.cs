@@ -65,8 +65,10 @@ internal static class CodeWarmer
             return;
 
         Compile(builder.GetMethod("Start")?.MakeGenericMethod(machine));
-        var waits = machine.GetFields(Declared).Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal));
-        foreach (var awaiter in waits.Select(field => field.FieldType).Distinct())
+        var waits = machine.GetFields(Declared)
+            .Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal))
+            .Select(field => field.FieldType);
+        foreach (var awaiter in waits.Distinct())
         {
             if (typeof(ICriticalNotifyCompletion).IsAssignableFrom(awaiter))
                 Compile(builder.GetMethod("AwaitUnsafeOnCompleted")?.MakeGenericMethod(awaiter, machine));

@@ -73,7 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(ink);
     }
 
-    /// <summary>Gets the art and the code ready in the background, so that no first sight or call holds up a frame.</summary>
+    /// <summary>
+    /// Readies the art and the code in the background, so that no first sight or first call holds a frame up.
+    /// </summary>
     public Task Warm() => Task.WhenAll(WarmArt(), CodeWarmer.CompileInBackground());
 
     /// <summary>

@@ -27,9 +27,13 @@ public static class Lettering
             var printable = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).ToList();
             var styles = new[] { Title, Heading, Caption, Small, Body, Ink, InkHeading }
                 .Concat(Enumerable.Range(12, 25).Select(size => Outlined(size)));
-            var lettering = styles.SelectMany(style => new[] { (style.Font, 0f), (style.Font, style.Outline / style.Size) })
+            var lettering = styles
+                .SelectMany(style => new (Font Font, float Outline)[]
+                {
+                    (style.Font, 0), (style.Font, style.Outline / style.Size),
+                })
                 .Distinct()
-                .SelectMany(kind => printable.Select(character => kind.Font.Glyph(character, kind.Item2)));
+                .SelectMany(kind => printable.Select(character => kind.Font.Glyph(character, kind.Outline)));
             var figures = Enumerable.Range(0, 26).SelectMany(outline => "0123456789+-:/%x".Select(character =>
                 Font.Heavy.Glyph(character, outline / 100f)));
             return lettering.Concat(figures).Distinct();
