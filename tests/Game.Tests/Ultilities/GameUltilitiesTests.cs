@@ -20,4 +20,14 @@ public sealed class GameUltilitiesTests
     [InlineData("2", BuildingType.None)]
     public void Only_the_exact_name_gives_a_kind(string name, BuildingType kind) =>
         Assert.Equal(kind, GameUltilities.GetBuildingType(name));
+
+    [Fact]
+    public void Every_kind_is_read_back_from_its_own_name()
+    {
+        Assert.All(Enum.GetValues<BuildingType>(), kind => Assert.Equal(kind, GameUltilities.GetBuildingType($"{kind}")));
+        Assert.All(Enum.GetValues<HeroType>(), kind => Assert.Equal(kind, GameUltilities.GetHeroType($"{kind}")));
+        Assert.All(Enum.GetValues<MobType>(), kind => Assert.Equal(kind, GameUltilities.GetMobType($"{kind}")));
+        Assert.All(Enum.GetValues<SoldierType>(), kind => Assert.Equal(kind, GameUltilities.GetSoldierType($"{kind}")));
+        Assert.Equal(MobType.None, GameUltilities.GetMobType("Cannon"));
+    }
 }
