@@ -9,11 +9,8 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>The bytes R, G, B, A in that order.</summary>
     public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    /// <summary>
-    /// Texture memory at a density of 1: room for all the art and lettering that is rasterised ahead, so that none
-    /// of it is dropped before a battle first shows it.
-    /// </summary>
-    private const long BudgetBytes = 96 << 20;
+    /// <summary>Texture memory at a density of 1.</summary>
+    private const long BudgetBytes = 64 << 20;
 
     private readonly Atlas atlas;
     private readonly TileCache cache;
