@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,8 +9,11 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
     /// <summary>The software renderer drops a triangle much larger than this, in device pixels.</summary>
     private const float LongestSoftwareSide = 256;
 
-    private readonly List<SDL_Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // Plain arrays: a frame adds thousands of corners, and a list's checks on each add showed in the profile.
+    private SDL_Vertex[] vertices = new SDL_Vertex[1024];
+    private int[] indices = new int[1536];
+    private int vertexCount;
+    private int indexCount;
     private Page? page;
     private SDL_BlendMode blending;
 
@@ -41,13 +43,12 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
 
     public void Flush()
     {
-        if (page == null || indices.Count == 0)
+        if (page == null || indexCount == 0)
             return;
-        fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
-        fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))
-            SDL_RenderGeometry(renderer, page.Texture, firstVertex, vertices.Count, firstIndex, indices.Count);
-        vertices.Clear();
-        indices.Clear();
+        fixed (SDL_Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+            SDL_RenderGeometry(renderer, page.Texture, firstVertex, vertexCount, firstIndex, indexCount);
+        vertexCount = indexCount = 0;
     }
 
     private static bool IsRectangle(in Quad quad) =>
@@ -111,39 +112,49 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer, bool isSoftware)
 
         var colour = ColourOf(quad);
         var sampled = quad.Crop == null ? art : Sampled(art, tile, toDevice);
-        int first = vertices.Count;
-        foreach (var corner in polygon.Corners)
+        var corners = polygon.Corners;
+        int first = vertexCount;
+        MakeRoom(corners.Length);
+        foreach (var corner in corners)
         {
             // The slices of a panel meet on whole pixels, or seams would show.
             var at = isUpright && quad.Crop != null ? Vector2.Round(corner.Device + new Vector2(0.01f)) : corner.Device;
             var uv = tile.TextureCoordinate(sampled.Min + (corner.Art - art.Min) / art.Size * sampled.Size);
-            vertices.Add(new() { position = ToPoint(at), color = colour, tex_coord = ToPoint(uv) });
+            vertices[vertexCount++] = new() { position = ToPoint(at), color = colour, tex_coord = ToPoint(uv) };
         }
 
         if (isSoftware && IsRectangle(quad))
             CopyRectangle(first, tile.Page);
-        // Three Adds: a collection expression would make an array for every triangle.
-        for (int last = first + 2; last < vertices.Count; last++)
+        for (int last = first + 2; last < vertexCount; last++)
         {
-            indices.Add(first);
-            indices.Add(last - 1);
-            indices.Add(last);
+            indices[indexCount++] = first;
+            indices[indexCount++] = last - 1;
+            indices[indexCount++] = last;
         }
+    }
+
+    /// <summary>Room for a polygon of so many corners and the triangles that fan out from its first.</summary>
+    private void MakeRoom(int corners)
+    {
+        if (vertexCount + corners > vertices.Length)
+            Array.Resize(ref vertices, 2 * (vertexCount + corners));
+        if (indexCount + 3 * corners > indices.Length)
+            Array.Resize(ref indices, 2 * (indexCount + 3 * corners));
     }
 
     /// <summary>Takes the last polygon out of the batch and draws it whole, which has no size limit.</summary>
     private void CopyRectangle(int first, Page from)
     {
-        if (first == vertices.Count)
+        if (first == vertexCount)
             return;
         SDL_Vertex least = vertices[first], most = least;
-        foreach (var corner in CollectionsMarshal.AsSpan(vertices)[first..])
+        foreach (var corner in vertices.AsSpan(first..vertexCount))
         {
             least = Reach(corner) < Reach(least) ? corner : least;
             most = Reach(corner) > Reach(most) ? corner : most;
         }
 
-        vertices.RemoveRange(first, vertices.Count - first);
+        vertexCount = first;
         Flush();
         var source = Between(least.tex_coord, most.tex_coord, from.Size);
         var target = Between(least.position, most.position, Vector2.One);

@@ -17,7 +17,8 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     private static readonly Picture Blank = Picture.FromSvg("blank", "<svg xmlns='http://www.w3.org/2000/svg'/>");
 
     private readonly ConcurrentQueue<Exception> failures = new();
-    private readonly Dictionary<Picture, List<Version>> versions = [];
+    // By picture serial: a frame looks up every quad's picture, and an array does that without hashing.
+    private List<Version>?[] versions = new List<Version>?[256];
     private readonly HashSet<Request> underway = [];
     private readonly List<Request> needed = [];
     private readonly ConcurrentQueue<(Request Request, Raster Raster)> finished = new();
@@ -97,7 +98,7 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     {
         var request = new Request(quad.Picture, ScaleFor(quad.Picture, quad.Detail, quad.IsUi), quad.IsGrey);
         Tile? nearest = null;
-        foreach (var version in CollectionsMarshal.AsSpan(versions.GetValueOrDefault(quad.Picture)))
+        foreach (var version in CollectionsMarshal.AsSpan(VersionsOf(quad.Picture)))
         {
             if (version.IsGrey != request.IsGrey || version.Tile.Page.IsDisposed)
                 continue;
@@ -118,6 +119,9 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
             ThreadPool.QueueUserWorkItem(RenderInBackground, request, preferLocal: false);
         return Use(nearest);
     }
+
+    private List<Version>? VersionsOf(Picture picture) =>
+        picture.Serial < versions.Length ? versions[picture.Serial] : null;
 
     private Tile? Use(Tile? tile)
     {
@@ -157,8 +161,10 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
         underway.Remove(request with { Scale = 0 });
         using (raster)
         {
-            if (!versions.TryGetValue(request.Picture, out var known))
-                versions[request.Picture] = known = [];
+            int serial = request.Picture.Serial;
+            if (serial >= versions.Length)
+                Array.Resize(ref versions, Math.Max(serial + 1, 2 * versions.Length));
+            var known = versions[serial] ??= [];
             known.RemoveAll(static version => version.Tile.Page.IsDisposed);
             bool isCut = request.Picture is SvgPicture { IsCutToBox: true };
             if (!known.Exists(version => (version.Scale, version.IsGrey) == (request.Scale, request.IsGrey)))

@@ -5,6 +5,8 @@ public abstract class Picture(string name, Rect box)
 {
     public const float PixelsPerUnit = 80;
 
+    private static int made;
+
     /// <summary>A white square to tint and stretch.</summary>
     public static Picture Solid { get; } = FromSvg(
         "solid",
@@ -15,6 +17,9 @@ public abstract class Picture(string name, Rect box)
         """);
 
     public string Name { get; } = name;
+
+    /// <summary>Counts pictures from 0 as they are made, so that a renderer can keep what it has of each by number.</summary>
+    public int Serial { get; } = Interlocked.Increment(ref made) - 1;
 
     /// <summary>What the interface fits into a rectangle; empty when the picture names no box.</summary>
     public Rect Box { get; } = box;
