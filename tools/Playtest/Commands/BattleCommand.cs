@@ -77,14 +77,15 @@ public static class BattleCommand
         game.FrameStarting += frames.Begin;
 
         // The checks are the tester's work, not the game's: they still come every frame, once its clock has stopped.
+        // A handler of their own, so that a frame whose drawing throws is checked all the same.
         game.ChecksEachFrame = false;
         game.Host.World.FrameEnded += () =>
         {
             window.ReportEvents();
             window.Draw();
             frames.End();
-            game.CheckInvariants();
         };
+        game.Host.World.FrameEnded += game.CheckInvariants;
         return window;
     }
 
