@@ -52,7 +52,7 @@ public static class BattleCommand
             var frames = new FrameClock();
             var errors = Report.Play(line.GetValue(Report.Seed), game =>
             {
-                using var window = line.GetValue(inWindow) ? OpenWindow(game, frames) : null;
+                using var window = line.GetValue(inWindow) ? new BattleWindow(game, frames) : null;
                 game.Menus.StartBattle(setup);
                 frames.Restart();
                 result = game.PlayBattle(line.GetValue(player));
@@ -67,26 +67,6 @@ public static class BattleCommand
             return Report.Print(figures, errors);
         });
         return command;
-    }
-
-    /// <summary>A window that shows every frame once it is drawn, with all the art ready before the first.</summary>
-    private static GameWindow OpenWindow(GameDriver game, FrameClock frames)
-    {
-        var window = new GameWindow("Oakenward battle", waitsForDisplay: false);
-        window.Warm().Wait();
-        game.FrameStarting += frames.Begin;
-
-        // The checks are the tester's work, not the game's: they still come every frame, once its clock has stopped.
-        // A handler of their own, so that a frame whose drawing throws is checked all the same.
-        game.ChecksEachFrame = false;
-        game.Host.World.FrameEnded += () =>
-        {
-            window.ReportEvents();
-            window.Draw();
-            frames.End();
-        };
-        game.Host.World.FrameEnded += game.CheckInvariants;
-        return window;
     }
 
     private static (int, int) ParseStage(ArgumentResult result)
@@ -121,4 +101,44 @@ public static class BattleCommand
             return number;
         },
     };
+
+    /// <summary>
+    /// A window that shows every frame once it is drawn, with all the art ready before the first. Closing it unhooks
+    /// it first, since the game may run frames of its own as it quits.
+    /// </summary>
+    private sealed class BattleWindow : IDisposable
+    {
+        private readonly GameDriver game;
+        private readonly FrameClock frames;
+        private readonly GameWindow window = new("Oakenward battle", waitsForDisplay: false);
+
+        public BattleWindow(GameDriver game, FrameClock frames)
+        {
+            (this.game, this.frames) = (game, frames);
+            window.Warm().Wait();
+            game.FrameStarting += frames.Begin;
+
+            // The checks are the tester's work, not the game's: they still come every frame, once its clock has
+            // stopped. A handler of their own, so that a frame whose drawing throws is checked all the same.
+            game.ChecksEachFrame = false;
+            game.Host.World.FrameEnded += Draw;
+            game.Host.World.FrameEnded += game.CheckInvariants;
+        }
+
+        public void Dispose()
+        {
+            game.FrameStarting -= frames.Begin;
+            game.Host.World.FrameEnded -= Draw;
+            game.Host.World.FrameEnded -= game.CheckInvariants;
+            game.ChecksEachFrame = true;
+            window.Dispose();
+        }
+
+        private void Draw()
+        {
+            window.ReportEvents();
+            window.Draw();
+            frames.End();
+        }
+    }
 }
