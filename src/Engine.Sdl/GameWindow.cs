@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
     private readonly DrawList list = new();
+    private bool isFrameDrawn;
 
     public GameWindow(string title, bool waitsForDisplay = true)
     {
@@ -98,13 +99,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Does most of a picture's rasterising in advance. Safe on any thread, window or not.</summary>
     public static void Parse(Picture picture) => Outline.Of(picture);
 
+    /// <summary>
+    /// Shows the frame drawn last time and draws this one, to be shown next time. The pixels of a frame are filled
+    /// while the world takes its next step, at the cost of showing each frame one frame later.
+    /// </summary>
     public void Draw()
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer.Handle, &width, &height);
         list.Capture();
+        if (isFrameDrawn)
+            SDL_RenderPresent(renderer.Handle);
         renderer.Draw(list, width, height);
-        SDL_RenderPresent(renderer.Handle);
+        isFrameDrawn = true;
     }
 
     /// <summary>Hands all waiting events to the running world.</summary>

@@ -12,9 +12,13 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Texture memory at a density of 1.</summary>
     private const long BudgetBytes = 64 << 20;
 
+    /// <summary>How many quads are handed to the graphics driver at a time while a frame is being drawn.</summary>
+    private const int QuadsPerHandover = 1000;
+
     private readonly Atlas atlas;
     private readonly TileCache cache;
     private readonly Batch batch;
+    private readonly delegate* unmanaged<void> glFlush;
     private Tile?[] tiles = [];
 
     public Renderer(SDL_Renderer* handle, bool isExact)
@@ -27,6 +31,8 @@ internal sealed unsafe class Renderer : IDisposable
         bool isSoftware = SDL_GetRendererName(handle) == "software";
         batch = new(handle, isSoftware);
         cache = new(atlas, isSoftware) { IsExact = isExact };
+        if (SDL_GetRendererName(handle) is "opengl" or "opengles2")
+            glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public SDL_Renderer* Handle { get; }
@@ -58,10 +64,13 @@ internal sealed unsafe class Renderer : IDisposable
         cache.Resolve(quads, tiles);
         cache.ReportFailures();
         for (int i = 0; i < quads.Length; i++)
+        {
             batch.Add(quads[i], tiles[i]!, density);
+            if (glFlush != null && (i + 1) % QuadsPerHandover == 0)
+                HandOver();
+        }
 
-        batch.Flush();
-        SDL_FlushRenderer(Handle);
+        HandOver();
         atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
     }
 
@@ -76,6 +85,19 @@ internal sealed unsafe class Renderer : IDisposable
         cache.Dispose();
         atlas.Dispose();
         SDL_DestroyRenderer(Handle);
+    }
+
+    /// <summary>
+    /// Sends what is gathered on to the driver. A GL driver is also told to start on it, so that filling the pixels
+    /// of a frame's first part, which without a GPU is done by the driver's own threads, overlaps the gathering of
+    /// the rest and the work that comes before the frame is shown.
+    /// </summary>
+    private void HandOver()
+    {
+        batch.Flush();
+        SDL_FlushRenderer(Handle);
+        if (glFlush != null)
+            glFlush();
     }
 
     /// <summary>The foremost quad that hides all behind it, or else the first.</summary>
