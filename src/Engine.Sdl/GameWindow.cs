@@ -11,7 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
     private readonly DrawList list = new();
-    private bool isFrameDrawn;
+    private bool isFramePending;
+    private (int Width, int Height) drawnSize;
 
     public GameWindow(string title, bool waitsForDisplay = true)
     {
@@ -100,18 +101,24 @@ public sealed unsafe class GameWindow : IDisposable
     public static void Parse(Picture picture) => Outline.Of(picture);
 
     /// <summary>
-    /// Shows the frame drawn last time and draws this one, to be shown next time. The pixels of a frame are filled
-    /// while the world takes its next step, at the cost of showing each frame one frame later.
+    /// Draws a frame. Where the driver fills a frame's pixels after it is handed over, the frame is shown at the next
+    /// call, so that the filling overlaps the world's next step, at the cost of showing each frame one frame later.
     /// </summary>
     public void Draw()
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer.Handle, &width, &height);
         list.Capture();
-        if (isFrameDrawn)
+
+        // A frame drawn for another size is dropped, and this one shown at once.
+        bool isResized = (width, height) != drawnSize;
+        if (isFramePending && !isResized)
             SDL_RenderPresent(renderer.Handle);
         renderer.Draw(list, width, height);
-        isFrameDrawn = true;
+        drawnSize = (width, height);
+        isFramePending = renderer.FillsAfterDraw && !isResized;
+        if (!isFramePending)
+            SDL_RenderPresent(renderer.Handle);
     }
 
     /// <summary>Hands all waiting events to the running world.</summary>
@@ -195,16 +202,22 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetBackground(true);
+                DropPendingFrame();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetBackground(false);
+                DropPendingFrame();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 Screen.SafeArea = ReadSafeArea();
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.DropTextures();
+                DropPendingFrame();
                 break;
         }
     }
+
+    /// <summary>A frame drawn before the window hid or lost its textures is stale; the next is shown at once.</summary>
+    private void DropPendingFrame() => (isFramePending, drawnSize) = (false, default);
 }

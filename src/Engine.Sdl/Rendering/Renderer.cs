@@ -12,7 +12,10 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Texture memory at a density of 1.</summary>
     private const long BudgetBytes = 64 << 20;
 
-    /// <summary>How many quads are handed to the graphics driver at a time while a frame is being drawn.</summary>
+    /// <summary>
+    /// How many quads are handed to a GL driver at a time while a frame is drawn. A few parts a frame overlap most of
+    /// the filling with the gathering; each part costs the driver a pass over the screen's pixels.
+    /// </summary>
     private const int QuadsPerHandover = 1000;
 
     private readonly Atlas atlas;
@@ -36,6 +39,9 @@ internal sealed unsafe class Renderer : IDisposable
     }
 
     public SDL_Renderer* Handle { get; }
+
+    /// <summary>Whether the driver goes on filling a frame's pixels after <see cref="Draw"/> has returned.</summary>
+    public bool FillsAfterDraw => glFlush != null;
 
     /// <summary>Where the picture lies in an area of the given size.</summary>
     public static Rect Fit(Vector2 size)
@@ -88,9 +94,8 @@ internal sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Sends what is gathered on to the driver. A GL driver is also told to start on it, so that filling the pixels
-    /// of a frame's first part, which without a GPU is done by the driver's own threads, overlaps the gathering of
-    /// the rest and the work that comes before the frame is shown.
+    /// Sends what is gathered on to the driver. A GL driver is told to start on it too: without a GPU, its threads
+    /// fill the first part while the rest is gathered.
     /// </summary>
     private void HandOver()
     {

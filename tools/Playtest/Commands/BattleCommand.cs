@@ -103,8 +103,8 @@ public static class BattleCommand
     };
 
     /// <summary>
-    /// A window that shows every frame once it is drawn, with all the art ready before the first. Closing it unhooks
-    /// it first, since the game may run frames of its own as it quits.
+    /// A window that draws every frame, with all the art ready before the first. Closing it unhooks it first, since
+    /// the game may run frames of its own as it quits.
     /// </summary>
     private sealed class BattleWindow : IDisposable
     {
@@ -118,11 +118,13 @@ public static class BattleCommand
             window.Warm().Wait();
             game.FrameStarting += frames.Begin;
 
-            // The checks are the tester's work, not the game's: they still come every frame, once its clock has
-            // stopped. A handler of their own, so that a frame whose drawing throws is checked all the same.
+            // The checks come every frame, in a handler of their own, so that a frame whose drawing throws is checked
+            // all the same. They are the tester's work, not the game's, but the clock runs on through them: the
+            // window fills a frame's pixels while the next is worked out, and would fill them unseen in untimed work.
             game.ChecksEachFrame = false;
             game.Host.World.FrameEnded += Draw;
             game.Host.World.FrameEnded += game.CheckInvariants;
+            game.Host.World.FrameEnded += frames.End;
         }
 
         public void Dispose()
@@ -130,6 +132,7 @@ public static class BattleCommand
             game.FrameStarting -= frames.Begin;
             game.Host.World.FrameEnded -= Draw;
             game.Host.World.FrameEnded -= game.CheckInvariants;
+            game.Host.World.FrameEnded -= frames.End;
             game.ChecksEachFrame = true;
             window.Dispose();
         }
@@ -138,7 +141,6 @@ public static class BattleCommand
         {
             window.ReportEvents();
             window.Draw();
-            frames.End();
         }
     }
 }

@@ -44,14 +44,18 @@ public static class BenchCommand
             {
                 window.ReportEvents();
                 window.Draw();
-            });
+            }, checksInClock: true);
             quads = window.QuadCount;
         });
         long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         return Report.Print(new { frameMsMedian = frames.MedianMs, frameMsP99 = frames.P99Ms, quads, peakMb }, errors);
     }
 
-    private static Frames Measure(GameDriver game, int enemies, Action draw)
+    /// <param name="checksInClock">
+    /// For a window, which fills a frame's pixels while the next is worked out and would fill them unseen in untimed
+    /// checks.
+    /// </param>
+    private static Frames Measure(GameDriver game, int enemies, Action draw, bool checksInClock = false)
     {
         var siege = Siege.Heaviest(game, enemies);
         var times = new double[MeasuredFrames];
@@ -63,9 +67,12 @@ public static class BenchCommand
             siege.Reinforce();
             game.Host.Step();
             draw();
+            if (checksInClock)
+                game.CheckInvariants();
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            game.CheckInvariants();
+            if (!checksInClock)
+                game.CheckInvariants();
             if (frame < 0)
                 continue;
             times[frame] = Math.Round(ms, 3);
