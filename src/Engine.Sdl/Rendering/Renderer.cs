@@ -31,10 +31,11 @@ internal sealed unsafe class Renderer : IDisposable
         atlas = new(handle);
 
         // The software renderer neither filters nor blends premultiplied colour when it draws triangles.
-        bool isSoftware = SDL_GetRendererName(handle) == "software";
+        string? name = SDL_GetRendererName(handle);
+        bool isSoftware = name == "software";
         batch = new(handle, isSoftware);
         cache = new(atlas, isSoftware) { IsExact = isExact };
-        if (SDL_GetRendererName(handle) is "opengl" or "opengles2")
+        if (name is "opengl" or "opengles2")
             glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
