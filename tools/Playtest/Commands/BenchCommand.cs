@@ -9,6 +9,7 @@ public static class BenchCommand
 {
     private const int WarmUpFrames = 1200;
     private const int MeasuredFrames = 1800;
+    private const int FramesPerTurn = 60;
 
     public static Command Create()
     {
@@ -19,17 +20,36 @@ public static class BenchCommand
         return command;
     }
 
+    /// <summary>
+    /// The two crowds run on threads of their own and take turns of a few frames, so that a busy spell of the
+    /// machine falls on both alike and their ratio says what the crowd costs.
+    /// </summary>
     private static int Headless(int seed)
     {
-        var list = new DrawList();
-        Frames small = default, large = default;
-        string[] errors =
-        [
-            .. Report.Play(seed, game => small = Measure(game, 200, list.Capture)),
-            .. Report.Play(seed, game => large = Measure(game, 800, list.Capture)),
-        ];
+        int[] crowds = [200, 800];
+        var frames = new Frames[crowds.Length];
+        var errors = new IReadOnlyList<string>[crowds.Length];
+        var turns = new Turns(crowds.Length);
+        var threads = crowds.Select((enemies, i) => new Thread(() =>
+        {
+            try
+            {
+                var list = new DrawList();
+                errors[i] = Report.Play(seed, game => frames[i] = Measure(game, enemies, list.Capture, turns.Of(i)));
+            }
+            finally
+            {
+                turns.Leave(i);
+            }
+        })).ToArray();
+        foreach (var thread in threads)
+            thread.Start();
+        foreach (var thread in threads)
+            thread.Join();
+
         return Report.Print(
-            new { stepMs200 = small.MedianMs, stepMs800 = large.MedianMs, bytesPerFrame200 = small.MeanBytes }, errors);
+            new { stepMs200 = frames[0].MedianMs, stepMs800 = frames[1].MedianMs, bytesPerFrame200 = frames[0].MeanBytes },
+            [.. errors.SelectMany(list => list)]);
     }
 
     private static int InWindow(int seed)
@@ -55,7 +75,9 @@ public static class BenchCommand
     /// For a window, which fills a frame's pixels while the next is worked out and would fill them unseen in untimed
     /// checks.
     /// </param>
-    private static Frames Measure(GameDriver game, int enemies, Action draw, bool checksInClock = false)
+    /// <param name="turn">Taken for each few measured frames, if the run shares the machine's time with another.</param>
+    private static Frames Measure(
+        GameDriver game, int enemies, Action draw, Turns.Turn? turn = null, bool checksInClock = false)
     {
         var siege = Siege.Heaviest(game, enemies);
         var times = new double[MeasuredFrames];
@@ -63,6 +85,8 @@ public static class BenchCommand
         game.ChecksEachFrame = false;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame >= 0 && frame % FramesPerTurn == 0)
+                turn?.Take();
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             siege.Reinforce();
             game.Host.Step();
@@ -77,6 +101,8 @@ public static class BenchCommand
                 continue;
             times[frame] = Math.Round(ms, 3);
             bytes += frameBytes;
+            if ((frame + 1) % FramesPerTurn == 0)
+                turn?.Pass();
         }
 
         game.ChecksEachFrame = true;
