@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>The running world's HTTP client. Calls run on other threads and are answered in the frame loop.</summary>
 public static class Http
 {
+    /// <summary>A reply's body is read up to this size; a longer one fails the call as unreadable.</summary>
+    public const int ReplyLimitBytes = 4 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     /// <summary>Whatever goes wrong on the network or the server comes back as a reply, never as a fault.</summary>
@@ -25,31 +28,56 @@ public static class Http
         using var deadline = new CancellationTokenSource(call.Timeout);
         try
         {
-            using var response = await client.SendAsync(request, deadline.Token);
-            return await Read(response);
+            // Headers first, so that the body is read only as far as the limit.
+            var headersOnly = HttpCompletionOption.ResponseHeadersRead;
+            using var response = await client.SendAsync(request, headersOnly, deadline.Token);
+            return await Read(response, deadline.Token);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {
             string error = deadline.IsCancellationRequested ? HttpReply.TimeoutError : failure.Message;
             return new(HttpResult.ConnectionError, 0, null, error);
         }
     }
 
-    private static async Task<HttpReply> Read(HttpResponseMessage response)
+    private static async Task<HttpReply> Read(HttpResponseMessage response, CancellationToken deadline)
     {
         int status = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode)
             return new(HttpResult.ProtocolError, status, null, $"HTTP {status} {response.ReasonPhrase}");
 
+        var body = await ReadUpToLimit(response.Content, deadline);
+        if (body == null)
+            return new(HttpResult.DataProcessingError, status, null, $"The reply is over {ReplyLimitBytes >> 20} MB");
+
         try
         {
-            string text = StrictUtf8.GetString(await response.Content.ReadAsByteArrayAsync());
+            string text = StrictUtf8.GetString(body.GetBuffer(), 0, (int)body.Length);
             return new(HttpResult.Success, status, text.TrimStart('\uFEFF'), null);
         }
         catch (DecoderFallbackException)
         {
             return new(HttpResult.DataProcessingError, status, null, "The reply is not UTF-8 text");
         }
+    }
+
+    /// <summary>Null for a body over the limit, which is left unread from the first byte past it.</summary>
+    private static async Task<MemoryStream?> ReadUpToLimit(HttpContent content, CancellationToken deadline)
+    {
+        if (content.Headers.ContentLength > ReplyLimitBytes)
+            return null;
+
+        var body = new MemoryStream();
+        await using var stream = await content.ReadAsStreamAsync(deadline);
+        var chunk = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(chunk, deadline)) > 0;)
+        {
+            if (body.Length + read > ReplyLimitBytes)
+                return null;
+            body.Write(chunk, 0, read);
+        }
+
+        return body;
     }
 
     /// <summary>Redirects and proxies are set per client. Each is made at its first call, off the frame loop.</summary>

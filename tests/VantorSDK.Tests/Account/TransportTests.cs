@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
 using StandIns;
 using Paths = Vantor.SDK.VantorConstants.Http;
 
@@ -69,8 +71,29 @@ public sealed class TransportTests : AccountTest
         Assert.True(Host.Await(VantorHttpSupport.Instance.CheckInternetConnection()));
         Assert.Null(VantorHttpSupport.Instance.ProbePage);
         Assert.False(Directory.Exists(Path.Combine(DataDir, "publisher")));
+    }
 
-        static Uri AddressOf(LocalPublisher server) => server.Address.Result;
+    [Theory]
+    [InlineData(100L << 20, (4 << 20) + 1, HttpResult.DataProcessingError)]
+    [InlineData(null, (4 << 20) + 1, HttpResult.DataProcessingError)]
+    [InlineData(4L << 20, 4 << 20, HttpResult.Success)]
+    public void A_reply_over_4_MB_fails_without_being_read_whole(long? declared, int sent, HttpResult result)
+    {
+        using var server = new LocalPublisher(
+            Path.Combine(DataDir, "elsewhere"), Options.Publisher!, new ManualCalendar(), Assert.Fail, Flood);
+        Options = new SdkOptions { Server = AddressOf(server) };
+        Start();
+
+        Assert.Equal(result, ReadMoney(timeout: 5).Result);
+
+        // A reply that is still on its way once it has sent this much never ends.
+        async Task Flood(HttpContext context, RequestDelegate next)
+        {
+            context.Response.ContentLength = declared;
+            await context.Response.Body.WriteAsync(Encoding.UTF8.GetBytes(new string(' ', sent)));
+            if (declared != sent)
+                await new TaskCompletionSource().Task.WaitAsync(context.RequestAborted);
+        }
     }
 
     [Theory]
@@ -82,6 +105,8 @@ public sealed class TransportTests : AccountTest
     [InlineData("file:///tmp/publisher", false)]
     public void The_token_leaves_this_machine_only_encrypted(string address, bool isAllowed) =>
         Assert.Equal(isAllowed, Record.Exception(() => new SdkOptions { Server = new(address) }) == null);
+
+    private static Uri AddressOf(LocalPublisher server) => server.Address.Result;
 
     private WebRequest ReadMoney(int timeout = 20) =>
         Host.Await(VantorHttpSupport.SendRequest(Paths.Money, "GET", "", timeout));
