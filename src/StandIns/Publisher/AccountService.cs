@@ -37,6 +37,8 @@ internal sealed class AccountService(
     {
         if (!Base64.IsValid(progress.GameData))
             return Envelope.BadRequest;
+        if (progress.HasCountBelowZero)
+            return Envelope.BelowZero;
 
         // A best record only rises: a device may push one that it set before it saw a better one here.
         store.Save(account with
@@ -52,7 +54,7 @@ internal sealed class AccountService(
 
     public Envelope ChangeMoney(Account account, Bodies.MoneyChange change) =>
         change.Money < -account.Money
-            ? Envelope.Refused("NOT_ENOUGH_MONEY", "Not enough gems.")
+            ? Envelope.BelowZero
             : Envelope.Updated(new JsonObject { ["money"] = store.Save(account.WithGems(change.Money)).Money });
 
     public Envelope CountBattle(Account account, Bodies.WinLose battle)

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
 
 namespace StandIns;
 
@@ -8,6 +10,17 @@ internal sealed record Envelope(JsonNode? Data, bool IsSuccess, int StatusCode, 
     public static Envelope BadRequest { get; } = new(null, false, 400, new("BAD_REQUEST", "The body is malformed."));
 
     public static Envelope Unauthorized { get; } = new(null, false, 401, new("UNAUTHORIZED", "Log in first."));
+
+    public static Envelope WrongHost { get; } =
+        new(null, false, 400, new("WRONG_HOST", "Only this machine's loopback is served."));
+
+    public static Envelope NotJson { get; } =
+        new(null, false, 415, new("UNSUPPORTED_MEDIA_TYPE", "Send application/json in UTF-8."));
+
+    public static Envelope TooLarge { get; } = new(null, false, 413, new("TOO_LARGE", "The body is too large."));
+
+    public static Envelope BelowZero { get; } =
+        new(null, false, 400, new("BELOW_ZERO", "No count can go below zero."));
 
     public static Envelope StorageFailed { get; } = new(null, false, 500, new("STORAGE_FAILED", "Try again later."));
 
@@ -20,6 +33,12 @@ internal sealed record Envelope(JsonNode? Data, bool IsSuccess, int StatusCode, 
 
     /// <summary>Turns down a sound request. The client would not read the code under an error status.</summary>
     public static Envelope Refused(string code, string message) => new(null, false, 200, new(code, message));
+
+    public Task WriteTo(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCode;
+        return context.Response.WriteAsJsonAsync(this, JsonSerializerOptions.Web, context.RequestAborted);
+    }
 
     internal sealed record Outcome(string Code, string Message);
 }

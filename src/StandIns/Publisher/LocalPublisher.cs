@@ -49,10 +49,15 @@ public sealed class LocalPublisher : IDisposable
     {
         // The empty builder reads no environment variables or settings files, so nothing can move it off loopback.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port: 0));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port: 0);
+            kestrel.Limits.MaxRequestBodySize = RequestGuard.BodyLimitBytes;
+        });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var app = builder.Build();
+        app.Use(RequestGuard.Filter);
         if (middleware is not null)
             app.Use(middleware);
         api.Map(app);

@@ -17,6 +17,7 @@ internal sealed class PublisherApi
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { BoundedText.Short },
     };
 
     private readonly Lock gate = new();
@@ -93,9 +94,7 @@ internal sealed class PublisherApi
     {
         using var reader = new StreamReader(context.Request.Body);
         var body = await reader.ReadToEndAsync(context.RequestAborted);
-        var reply = Exclusively(() => handle(context.Request, body), Envelope.StorageFailed);
-        context.Response.StatusCode = reply.StatusCode;
-        await context.Response.WriteAsJsonAsync(reply, JsonSerializerOptions.Web, context.RequestAborted);
+        await Exclusively(() => handle(context.Request, body), Envelope.StorageFailed).WriteTo(context);
     };
 
     private T Exclusively<T>(Func<T> action, T whenStorageFails)

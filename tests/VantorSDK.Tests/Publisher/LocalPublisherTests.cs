@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json.Nodes;
 using StandIns;
@@ -9,6 +10,10 @@ namespace Vantor.SDK.Tests;
 /// <summary>The publisher as any HTTP client sees it.</summary>
 public sealed class LocalPublisherTests : IDisposable
 {
+    private const string Login = """{"adsId":"a","gamePackageId":"g","deviceId":"d","platform":0}""";
+    private const string Push = "{\"coin\":0,\"exp\":0,\"levelMapCurrent\":0,\"highRecord\":0,\"gameData\":\"";
+    private const int BodyLimit = 64 * 1024;
+
     private static readonly PublisherSettings Settings = PublisherSettings.Load();
 
     private readonly string folder = Directory.CreateTempSubdirectory("oakenward-").FullName;
@@ -68,6 +73,55 @@ public sealed class LocalPublisherTests : IDisposable
         await LogIn("ann");
 
         Assert.Equal(400, (await Call(method, path, body)).Status);
+    }
+
+    [Theory]
+    [InlineData("PUT", Paths.User, """{"coin":-1000000,"exp":0,"levelMapCurrent":0,"highRecord":0,"gameData":""}""")]
+    [InlineData("PUT", Paths.User, """{"coin":0,"exp":-5,"levelMapCurrent":0,"highRecord":0,"gameData":""}""")]
+    [InlineData("PUT", Paths.User, """{"coin":0,"exp":0,"levelMapCurrent":-7,"highRecord":0,"gameData":""}""")]
+    [InlineData("PUT", Paths.Money, """{"money":-1}""")]
+    [InlineData("POST", Paths.Login, """{"adsId":"a","gamePackageId":"g","deviceId":"{257}","platform":0}""")]
+    [InlineData("POST", Paths.Login, """{"adsId":"{257}","gamePackageId":"g","deviceId":"d","platform":0}""")]
+    [InlineData("POST", Paths.Login, """{"adsId":"a","gamePackageId":"{257}","deviceId":"d","platform":0}""")]
+    [InlineData("PUT", Paths.TypeAds, """{"typeAds":1,"typeAdsCountdown":"{257}"}""")]
+    [InlineData("POST", Paths.Login, Login, "Content-Type: text/plain", 415)]
+    [InlineData("POST", Paths.Login, Login, "Content-Type: application/jsonp", 415)]
+    [InlineData("PUT", Paths.WinLose, """{"result":true}""", "Content-Type: text/plain", 415)]
+    [InlineData("GET", Paths.Money, "", "Content-Type: text/plain", 415)]
+    [InlineData("POST", Paths.Login, Login, "Host: oakenward.example:{port}")]
+    [InlineData("POST", Paths.Login, Login, "Host: 127.0.0.1.oakenward.example:{port}")]
+    [InlineData("POST", Paths.Login, Login, "Host: 127.0.0.1:80")]
+    [InlineData("POST", Paths.Login, Login, "Host: 127.0.0.1")]
+    [InlineData("PUT", Paths.User, Push + "{64 KB}", null, 413)]
+    [InlineData("PUT", Paths.User, Push + "{64 KB}", "Transfer-Encoding: chunked", 413)]
+    public async Task A_request_from_outside_the_game_or_a_count_below_zero_changes_nothing(
+        string method, string path, string body, string? header = null, int status = 400)
+    {
+        await LogIn("ann");
+        await Call("PUT", Paths.User, Push + "1234\"}");
+        var before = Stored();
+
+        var reply = await Call(method, path, await Expand(body), await Expand(header ?? ""));
+
+        Assert.Equal((status, false), (reply.Status, reply.IsSuccess));
+        Assert.Equal(before, Stored());
+    }
+
+    [Theory]
+    [InlineData("POST", Paths.Login, """{"adsId":"{256}","gamePackageId":"{256}","deviceId":"{256}","platform":0}""")]
+    [InlineData("POST", Paths.Login, Login, "Host: localhost:{port}")]
+    [InlineData("POST", Paths.Login, Login, "Host: LocalHost:{port}")]
+    [InlineData("POST", Paths.Login, Login, "Host: [::1]:{port}")]
+    [InlineData("POST", Paths.Login, Login, "Content-Type: application/json; charset=utf-8")]
+    [InlineData("PUT", Paths.User, Push + "{to 64 KB}")]
+    public async Task The_games_own_requests_are_served_up_to_the_limits(
+        string method, string path, string body, string header = "")
+    {
+        await LogIn("ann");
+
+        var reply = await Call(method, path, await Expand(body), await Expand(header));
+
+        Assert.Equal((200, true), (reply.Status, reply.IsSuccess));
     }
 
     [Fact]
@@ -136,6 +190,28 @@ public sealed class LocalPublisherTests : IDisposable
         Assert.Single(faults);
     }
 
+    /// <summary>Fills in the port, texts of a given length, and game data that takes a push to a given size.</summary>
+    private async Task<string> Expand(string text)
+    {
+        text = text
+            .Replace("{port}", (await publisher.Address).Port.ToString())
+            .Replace("{256}", new string('i', 256))
+            .Replace("{257}", new string('i', 257));
+        int fixedBytes = Encoding.UTF8.GetByteCount(text.Replace("{64 KB}", "").Replace("{to 64 KB}", ""));
+        return text.Replace("{64 KB}", Filled(BodyLimit + 1)).Replace("{to 64 KB}", Filled(BodyLimit));
+
+        // Base64 comes in fours; spaces make up the rest.
+        string Filled(int bytes)
+        {
+            int free = bytes - fixedBytes - 2;
+            return $"{new string('A', free / 4 * 4)}\"{new string(' ', free % 4)}}}";
+        }
+    }
+
+    /// <summary>Every account file, byte for byte.</summary>
+    private List<(string Name, string Text)> Stored() =>
+        [.. Directory.GetFiles(folder).Order().Select(file => (Path.GetFileName(file), File.ReadAllText(file)))];
+
     private void Restart()
     {
         publisher.Dispose();
@@ -150,11 +226,19 @@ public sealed class LocalPublisherTests : IDisposable
         return record;
     }
 
-    private async Task<(int Status, bool IsSuccess, JsonNode? Data)> Call(string method, string path, string body = "")
+    /// <param name="header">"Name: value", in place of what the game would send.</param>
+    private async Task<(int Status, bool IsSuccess, JsonNode? Data)> Call(
+        string method, string path, string body = "", string header = "")
     {
         using var request = new HttpRequestMessage(new(method), new Uri(await publisher.Address, path));
-        request.Content = new StringContent(body);
+        request.Content = new StringContent(body, new MediaTypeHeaderValue("application/json"));
         request.Headers.Authorization = token == null ? null : new("Bearer", token);
+        if (header.Split(": ") is [var name, var value] && !request.Headers.TryAddWithoutValidation(name, value))
+        {
+            request.Content.Headers.Remove(name);
+            request.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+
         using var response = await client.SendAsync(request);
         var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         return ((int)response.StatusCode, (bool)envelope["isSuccess"]!, envelope["data"]);
