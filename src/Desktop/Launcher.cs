@@ -38,6 +38,7 @@ internal static class Launcher
 
     private static int Run(string dataDir, Action<World> start)
     {
+        SaveFault? lastSave = null;
         try
         {
             using var signals = new QuitSignals();
@@ -46,6 +47,7 @@ internal static class Launcher
             using var window = new GameWindow(Title);
             using var world = new World(new() { DataDir = folder.Path, Seed = Random.Shared.Next() });
             world.SetState(new LogFile(world.LogBook, Path.Combine(folder.Path, "game.log"), TimeProvider.System));
+            Preferences.FaultChanged += fault => lastSave = fault;
             signals.Forward(world.RequestQuit);
             using var host = new WindowHost(world, window);
 
@@ -59,5 +61,17 @@ internal static class Launcher
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
+        finally
+        {
+            // Here the world has ended, and with it the last try to save.
+            if (lastSave is { } fault)
+                Console.Error.WriteLine(SaveFailure(fault, Path.GetFullPath(dataDir)));
+        }
+    }
+
+    private static string SaveFailure(SaveFault fault, string folder)
+    {
+        string why = fault == SaveFault.DiskFull ? $"the disk that holds {folder} is full" : $"{folder} can't be written";
+        return $"The last save failed: {why}. The saved game there is that of the last save that worked.";
     }
 }

@@ -1,8 +1,12 @@
 namespace Engine;
 
-/// <summary>A file of lines, appended to off the frame loop, that loses its older half when it is too large.</summary>
+/// <summary>
+/// A file of lines, appended to off the frame loop, that loses its older half when it is too large. While the disk is
+/// nearly full it takes no new lines, as the room left is the saves'.
+/// </summary>
 public sealed class CappedFile(string path, int maxBytes, Action<Exception>? onFault = null) : IDisposable
 {
+    private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
     private Task lastWrite = Task.CompletedTask;
 
     public void Append(string line) => lastWrite = lastWrite.ContinueWith(_ => Write(line), TaskScheduler.Default);
@@ -12,6 +16,9 @@ public sealed class CappedFile(string path, int maxBytes, Action<Exception>? onF
 
     private void Write(string line)
     {
+        if (DiskSpace.IsLow(folder))
+            return;
+
         try
         {
             File.AppendAllLines(path, [line]);

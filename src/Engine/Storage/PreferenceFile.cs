@@ -9,7 +9,7 @@ internal sealed class PreferenceFile : IDisposable
     private readonly World world = World.Current;
     private readonly AtomicFile<Dictionary<string, string>> file;
     private readonly Dictionary<string, string> values;
-    private Task<bool> lastWrite = Task.FromResult(true);
+    private Task<SaveFault?> lastWrite = Task.FromResult<SaveFault?>(null);
     private bool hasChanged;
     private bool isSaving;
 
@@ -20,7 +20,11 @@ internal sealed class PreferenceFile : IDisposable
         world.FrameEnded += SaveIfChanged;
     }
 
-    public bool IsSettled => !(hasChanged || isSaving) || lastWrite is { IsCompleted: true, Result: false };
+    public event Action<SaveFault?>? FaultChanged;
+
+    public SaveFault? Fault { get; private set; }
+
+    public bool IsSettled => !(hasChanged || isSaving) || lastWrite is { IsCompleted: true, Result: not null };
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
@@ -35,8 +39,12 @@ internal sealed class PreferenceFile : IDisposable
     public void Dispose()
     {
         world.FrameEnded -= SaveIfChanged;
-        if (!lastWrite.Result || hasChanged)
-            TryWrite(values);
+
+        // A write still in flight has not been reported yet.
+        var fault = lastWrite.Result;
+        if (fault != null || hasChanged)
+            fault = TryWrite(values);
+        Report(fault);
     }
 
     private void SaveIfChanged()
@@ -50,7 +58,9 @@ internal sealed class PreferenceFile : IDisposable
         (hasChanged, isSaving) = (false, true);
         var copy = new Dictionary<string, string>(values);
         lastWrite = Task.Run(() => TryWrite(copy));
-        if (!await world.Track(lastWrite))
+        var fault = await world.Track(lastWrite);
+        Report(fault);
+        if (fault != null)
         {
             hasChanged = true;
             await Wait.Real(RetrySeconds);
@@ -59,17 +69,25 @@ internal sealed class PreferenceFile : IDisposable
         isSaving = false;
     }
 
-    private bool TryWrite(Dictionary<string, string> content)
+    private SaveFault? TryWrite(Dictionary<string, string> content)
     {
         try
         {
             file.Write(content);
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             world.LogBook.Write(LogLevel.Error, $"Could not write {FileName}: {failure.Message}");
-            return false;
+            return DiskSpace.FaultOf(failure);
         }
+    }
+
+    private void Report(SaveFault? fault)
+    {
+        if (Fault == fault)
+            return;
+        Fault = fault;
+        Log.Guard(() => FaultChanged?.Invoke(fault));
     }
 }

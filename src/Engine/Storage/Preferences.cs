@@ -13,4 +13,17 @@ public static class Preferences
 
     /// <summary>Ends when all changes are on disk, or when writing them has failed.</summary>
     public static Wait Written() => Wait.Until(static () => File.IsSettled);
+
+    /// <summary>Why the latest write failed, or null once one has worked. Failed writes are tried again meanwhile.</summary>
+    public static SaveFault? Fault => File.Fault;
+
+    /// <summary>
+    /// Raised on the frame loop as <see cref="Fault"/> changes, so once as writes start to fail and once as they work
+    /// again; also by the last write, which the world's end makes.
+    /// </summary>
+    public static event Action<SaveFault?> FaultChanged
+    {
+        add => File.FaultChanged += value;
+        remove => File.FaultChanged -= value;
+    }
 }

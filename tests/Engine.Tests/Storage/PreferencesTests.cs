@@ -53,6 +53,8 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_tried_again()
     {
+        List<SaveFault?> reports = [];
+        Preferences.FaultChanged += reports.Add;
         Preferences.Set("coins", "old");
         host.Run(0.1f);
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
@@ -62,9 +64,14 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error);
         Assert.Contains("old", File.ReadAllText(FilePath));
 
+        // A try that fails again is no news.
+        host.Run(6);
+        Assert.Equal([SaveFault.Unwritable], reports);
+
         obstacle.Delete();
         host.Run(10);
         Assert.Contains("new", File.ReadAllText(FilePath));
+        Assert.Equal([SaveFault.Unwritable, null], reports);
     }
 
     private void Restart(Action? meanwhile = null)

@@ -22,13 +22,22 @@ internal static class OverlayTemplates
 
     public static UIConnectionLost BuildConnectionLost(Widget screen)
     {
-        var panel = screen.AddDialog(Say("offline.title"), 560, 320, Frames.DarkRibbon);
-        panel.AddIcon("offline", 96).At(Anchor.Top, 0, 62);
-        panel.AddImage(Frames.Parchment, "sheet").Sized(470, 100).At(Anchor.Top, 0, 168)
-            .AddParagraph(Say("offline.text"), Lettering.Ink).Inset(26, 14, 26, 16);
-        return new UIConnectionLost
+        var (_, back) = screen.AddNotice("offline", "offline", Say("offline.text"));
+        return new UIConnectionLost { BackButton = back };
+    }
+
+    public static UISaveFailed BuildSaveFailed(Widget screen)
+    {
+        var (reason, back) = screen.AddNotice("saveFailed", "scroll", Say("saveFailed.full"));
+        return new UISaveFailed
         {
-            BackButton = panel.AddButton("btnBack", Say("offline.close"), Tone.Blue).CentredAt(Anchor.Bottom, 0, -8),
+            BackButton = back,
+            Reason = reason,
+            Reasons = new Dictionary<SaveFault, string>
+            {
+                [SaveFault.DiskFull] = Say("saveFailed.full"),
+                [SaveFault.Unwritable] = Say("saveFailed.unwritable"),
+            },
         };
     }
 
@@ -39,6 +48,17 @@ internal static class OverlayTemplates
         loading.AddSpinner();
         loading.Active = false;
         return new UIBlockRaycast { Loading = loading.Object };
+    }
+
+    /// <summary>A dialog with an icon over a note, which its one button closes. The key names its title and button.</summary>
+    private static (Label Note, Button Back) AddNotice(this Widget screen, string key, string icon, string note)
+    {
+        var panel = screen.AddDialog(Say($"{key}.title"), 560, 320, Frames.DarkRibbon);
+        panel.AddIcon(icon, 96).At(Anchor.Top, 0, 62);
+        var text = panel.AddImage(Frames.Parchment, "sheet").Sized(470, 100).At(Anchor.Top, 0, 168)
+            .AddParagraph(note, Lettering.Ink).Inset(26, 14, 26, 16);
+        var back = panel.AddButton("btnBack", Say($"{key}.close"), Tone.Blue).CentredAt(Anchor.Bottom, 0, -8);
+        return (text, back);
     }
 
     private static ParticleStyle Fountain(string icon) => new(Picture.Load(Frames.Icon(icon)))

@@ -24,6 +24,7 @@ internal static class ScreenTemplates
             Screen(OverlayTemplates.BuildRewardBurst),
             Screen(OverlayTemplates.BuildNoAds),
             Screen(OverlayTemplates.BuildConnectionLost),
+            Screen(OverlayTemplates.BuildSaveFailed),
             Screen(OverlayTemplates.BuildBlocker),
         ];
 

@@ -1,0 +1,41 @@
+namespace Game;
+
+/// <summary>
+/// Says that progress can't be saved, and why, until the player closes it. It comes once as saving starts to fail, not
+/// at each try that fails again, and once more if saving fails again after it has worked.
+/// </summary>
+public sealed class UISaveFailed : UIBase
+{
+    public required Button BackButton { get; init; }
+    public required Label Reason { get; init; }
+    public required IReadOnlyDictionary<SaveFault, string> Reasons { get; init; }
+
+    private bool isFailing;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        BackButton.Clicked += OnPressBack;
+        Preferences.FaultChanged += OnFaultChanged;
+    }
+
+    protected override void OnDestroy() => Preferences.FaultChanged -= OnFaultChanged;
+
+    private void OnFaultChanged(SaveFault? fault)
+    {
+        if (fault is { } cause)
+        {
+            Reason.Text = Reasons[cause];
+            if (!isFailing)
+                Show();
+        }
+
+        isFailing = fault != null;
+    }
+
+    private void OnPressBack()
+    {
+        Click();
+        Hide(0);
+    }
+}
