@@ -92,7 +92,7 @@ public sealed class Canvas : Component
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             if (IsBranch(node.Children[i]) && Hit(node.Children[i], size, toScreen, point) is { } hit)
-                return hit;
+                return widget is { IsSettling: true } ? widget : hit;
         }
 
         return isInside && widget is { BlocksPointer: true, Enabled: true } ? widget : null;

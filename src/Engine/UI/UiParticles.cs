@@ -16,6 +16,7 @@ public sealed class UiParticles(ParticleStyle style) : Widget
 
     protected override void OnActivate()
     {
+        base.OnActivate();
         if (PlaysOnActivate)
             Play();
     }

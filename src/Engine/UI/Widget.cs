@@ -7,6 +7,8 @@ namespace Engine;
 /// </summary>
 public class Widget : Component
 {
+    private double activeSince;
+
     /// <summary>The corners of the stretch of the parent that it spans, as shares of the parent's size.</summary>
     public Vector2 AnchorMin { get; set; }
 
@@ -36,6 +38,14 @@ public class Widget : Component
 
     /// <summary>Whether a pointer on it counts as over the interface and reaches nothing below.</summary>
     public bool BlocksPointer { get; set; }
+
+    /// <summary>
+    /// Real seconds after each switch-on in which it keeps every press from its children, while still taking them
+    /// from what lies below: what opens under a pointer that is busy elsewhere is not clicked by accident.
+    /// </summary>
+    public float SettleSeconds { get; set; }
+
+    internal bool IsSettling => SettleSeconds > 0 && Time.Real - activeSince < SettleSeconds;
 
     /// <summary>The switch of its object.</summary>
     public bool Active
@@ -85,6 +95,8 @@ public class Widget : Component
         var area = new Rect(Vector2.Zero, size).Transform(pen.Transform);
         return pen with { Clip = area.Intersect(pen.Clip ?? Screen.Area) };
     }
+
+    protected override void OnActivate() => activeSince = Time.Real;
 
     /// <summary>Changes how it and its children are drawn, but not where they take presses.</summary>
     protected internal virtual Pen Decorate(in Pen pen, Vector2 size) => pen;

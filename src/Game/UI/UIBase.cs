@@ -6,10 +6,24 @@ namespace Game;
 /// </summary>
 public abstract class UIBase : Component
 {
+    /// <summary>Real seconds, as a pause holds scaled time.</summary>
+    private const float SettleSeconds = 0.5f;
+
     /// <summary>True from one frame after a show until a hide completes.</summary>
     public bool IsShowing { get; private set; }
 
-    public virtual void Initialize() => Object.Active = false;
+    /// <summary>
+    /// Opens over the battle or a page, where the player may still be clicking at what was there: for its first
+    /// moment it takes no press, as one meant for what was there could start an ad or spend something.
+    /// </summary>
+    protected virtual bool OpensUnderBusyPointer => false;
+
+    public virtual void Initialize()
+    {
+        Object.Active = false;
+        if (OpensUnderBusyPointer)
+            Object.Get<Widget>().SettleSeconds = SettleSeconds;
+    }
 
     /// <summary>
     /// The arguments are read by position and exact type. A screen that takes any has a typed Show that lists them,

@@ -6,6 +6,8 @@ public sealed class UIPause : UIOptions
     public required Button BtnRestart { get; init; }
     public required Button BtnQuit { get; init; }
 
+    protected override bool OpensUnderBusyPointer => true;
+
     public override void Initialize()
     {
         base.Initialize();

@@ -17,6 +17,8 @@ public sealed class UIPurchase : UIBase
     public required Label TmpGem { get; init; }
     public required Label TmpGold { get; init; }
 
+    protected override bool OpensUnderBusyPointer => true;
+
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     public override void Initialize()

@@ -9,6 +9,9 @@ public sealed class UITutorial : UIBase
     public required Button BtnNext { get; init; }
     public required Button BtnGotIt { get; init; }
 
+    /// <summary>Tags on the pages with what a level of a tower costs.</summary>
+    public required IReadOnlyList<(Label Tag, TutorialPage.Price Price)> Prices { get; init; }
+
     protected override void OnFirstFrame()
     {
         BtnNext.Clicked += () => ShowPage(currentIndex + 1);
@@ -17,6 +20,9 @@ public sealed class UITutorial : UIBase
 
     protected override Task ShowAsync(object?[] args)
     {
+        // What the build ring will ask, which the permanent upgrades can lower.
+        foreach (var (tag, price) in Prices)
+            tag.Text = $"{BuildingManager.Instance.GetCost(price.Tower, price.Level)}";
         ShowPage(0);
         return base.ShowAsync(args);
     }

@@ -16,6 +16,8 @@ public sealed class UIWin : UIBase
     public required Button BtnX2 { get; init; }
     public required Label TmpReward { get; init; }
 
+    protected override bool OpensUnderBusyPointer => true;
+
     public override void Initialize()
     {
         base.Initialize();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using StandIns;
 using Vantor.SDK;
@@ -22,6 +23,21 @@ public sealed class AdsManagerTests
 
         Assert.InRange(Time.Real, seconds - 0.1, seconds + 0.3);
         Assert.Equal(adLoads, game.Sdk.AdNetwork.IsCoveringScreen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_an_account_that_bought_no_ads_starts_without_the_app_open_ad(bool boughtNoAds)
+    {
+        line.BoughtNoAds = boughtNoAds;
+        using var game = Boot();
+        game.DismissesPopups = false;
+        game.RunUntil(() => Ads.IsLoaded);
+        game.Run(1);
+
+        Assert.Equal(boughtNoAds, Ads.BuyNoAds);
+        Assert.Equal(!boughtNoAds, game.Sdk.AdNetwork.IsCoveringScreen);
     }
 
     [Fact]
@@ -166,6 +182,7 @@ public sealed class AdsManagerTests
         public bool IsUp { get; set; } = true;
         public bool IsSilent { get; set; }
         public bool ServerWorks { get; set; } = true;
+        public bool BoughtNoAds { get; set; }
         public int Logins { get; private set; }
 
         public Task<int> PingAsync(TimeSpan timeout) =>
@@ -175,7 +192,23 @@ public sealed class AdsManagerTests
         {
             if (context.Request.Path == VantorConstants.Http.Login)
                 Logins++;
-            return ServerWorks ? next(context) : context.Response.WriteAsync("<html>");
+            if (!ServerWorks)
+                return context.Response.WriteAsync("<html>");
+            return BoughtNoAds ? WithNoAdsAsync(context, next) : next(context);
+        }
+
+        /// <summary>The local publisher sells no such option, so the account's record says it was bought.</summary>
+        private static async Task WithNoAdsAsync(HttpContext context, RequestDelegate next)
+        {
+            var outside = context.Response.Body;
+            using var buffer = new MemoryStream();
+            context.Response.Body = buffer;
+            await next(context);
+            context.Response.Body = outside;
+            var reply = JsonNode.Parse(buffer.ToArray())!;
+            if (reply["data"] is JsonObject record && record.ContainsKey("buyNoAds"))
+                record["buyNoAds"] = true;
+            await context.Response.WriteAsync(reply.ToJsonString());
         }
     }
 }

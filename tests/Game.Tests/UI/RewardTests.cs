@@ -60,6 +60,25 @@ public sealed class RewardTests
                 .TmpDiamond.Text);
     }
 
+    [Fact]
+    public void A_burst_still_falling_plays_over_an_offer_wall_opened_after_it()
+    {
+        using var game = ScreenScript.InLobby();
+        var (shop, burst) = (game.Screen<UIShop>(), game.Screen<FxUI>());
+        game.Press(game.Screen<UILobby>().BtnShop);
+        game.WatchAd(shop.BtnAdsGold);
+        game.RunUntil(() => burst.IsShowing);
+        double burstAt = Time.Real;
+
+        game.DismissesPopups = false;
+        game.Press(shop.ButtonNamed("btnTapjoy"));
+        game.RunUntil(() => ScreenScript.OnPopup("btnClose") != null, withinSeconds: 1);
+        Assert.InRange(Time.Real - burstAt, 0, 1);
+        var drawn = new DrawList();
+        drawn.Capture();
+        Assert.Equal(Frames.Icon("coin"), drawn.Quads[^1].Picture.Name);
+    }
+
     [Theory]
     [InlineData("btnTapjoy")]
     [InlineData("btnFyber")]

@@ -48,6 +48,37 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void The_tutorial_asks_what_the_build_ring_will_with_the_barracks_discount()
+    {
+        using var game = new GameDriver();
+        var tutorial = game.Screen<UITutorial>();
+        game.Menus.WaitForHome();
+        Menus.Grant(new() { Upgrades = 1 });
+        game.Menus.OpenLobby();
+        game.Press(game.Screen<UILobby>().BtnStart);
+        game.RunUntil(() => tutorial.IsShowing);
+        var shown = tutorial.Prices.Where(tag => tag.Price.Level == 1)
+            .Select(tag => (tag.Price.Tower, tag.Tag.Text)).Distinct().ToList();
+
+        while (tutorial.Object.Active)
+        {
+            if (!game.TryPress(tutorial.BtnNext) && !game.TryPress(tutorial.BtnGotIt))
+                game.Step();
+        }
+
+        var ring = game.Battle.Ring;
+        game.RunUntil(() => game.Battle.OpenRing(game.Battle.Map.BuildingSlots[0]));
+        Assert.Equal(
+            [
+                (BuildingType.Archer, ring.BtnArcher.TmpValue.Text),
+                (BuildingType.Barrack, ring.BtnBarrack.TmpValue.Text),
+                (BuildingType.Cannon, ring.BtnRock.TmpValue.Text),
+                (BuildingType.Mage, ring.BtnMage.TmpValue.Text),
+            ],
+            shown);
+    }
+
+    [Fact]
     public void The_settings_stop_time_and_share_their_switches_with_the_pause_screen()
     {
         using var game = new GameDriver();

@@ -1,3 +1,4 @@
+using Vantor.SDK;
 using static Game.ScreenParts;
 
 namespace Game;
@@ -5,11 +6,21 @@ namespace Game;
 /// <summary>The small screens that lie over all others: reward bursts, notices and the input blocker.</summary>
 internal static class OverlayTemplates
 {
-    public static FxUI BuildRewardBurst(Widget screen) => new()
+    /// <summary>
+    /// Over the offer walls and the SDK's popups too, as one may open within a burst's two seconds; under a
+    /// full-screen ad, which covers everything while it lasts.
+    /// </summary>
+    private const int BurstLayer = AdLayer.FullScreen - 1;
+
+    public static FxUI BuildRewardBurst(Widget screen)
     {
-        GoldParticle = screen.Add("coins", new UiParticles(Fountain("coin"))),
-        GemParticle = screen.Add("gems", new UiParticles(Fountain("gem"))),
-    };
+        screen.Object.Add(new Canvas { Order = BurstLayer, TakesPointer = false });
+        return new()
+        {
+            GoldParticle = screen.Add("coins", new UiParticles(Fountain("coin"))),
+            GemParticle = screen.Add("gems", new UiParticles(Fountain("gem"))),
+        };
+    }
 
     public static UINoAds BuildNoAds(Widget screen)
     {

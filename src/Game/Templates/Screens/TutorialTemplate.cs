@@ -9,21 +9,31 @@ internal static class TutorialTemplate
     {
         var panel = screen.AddDialog(Say("tutorial.title"), 820, 580).At(Anchor.Top, 0, 52);
         var pages = GameContent.Current.Lobby.Scenes.Tutorial;
+        List<(Label, TutorialPage.Price)> prices = [];
         return new UITutorial
         {
-            Tutorials = [.. pages.Select((page, index) => AddPage(panel, page, $"{index + 1} / {pages.Count}"))],
+            Tutorials =
+                [.. pages.Select((page, index) => AddPage(panel, page, $"{index + 1} / {pages.Count}", prices))],
+            Prices = prices,
             BtnNext = panel.AddButton("btnNext", Say("tutorial.next"), Tone.Blue, 220).CentredAt(Anchor.Bottom, 0, -8),
             BtnGotIt = panel.AddButton("btnGotIt", Say("tutorial.done"), width: 220).CentredAt(Anchor.Bottom, 0, -8),
         };
     }
 
-    private static SceneObject AddPage(Widget panel, TutorialPage content, string number)
+    /// <param name="prices">Gets the page's price tags, which the screen fills as it opens.</param>
+    private static SceneObject AddPage(
+        Widget panel, TutorialPage content, string number, List<(Label, TutorialPage.Price)> prices)
     {
         var page = panel.Add("page", new Widget());
         var scene = page.AddImage("screens/lesson", "scene").Sized(720, 300).At(Anchor.Top, 0, 66);
         scene.Add("props", new Widget { ClipsChildren = true }).AddProps(content.Props);
         foreach (var price in content.Prices ?? [])
-            scene.AddTag($"{CostOf(price)}", 54).Plate.CentredAt(Anchor.TopLeft, price.At.X, price.At.Y);
+        {
+            var (plate, value) = scene.AddTag("", 54);
+            plate.CentredAt(Anchor.TopLeft, price.At.X, price.At.Y);
+            prices.Add((value, price));
+        }
+
         scene.AddImage(Frames.PictureFrame, "frame").Inset(-9);
 
         var sheet = page.AddImage(Frames.Parchment, "sheet").Sized(740, 160).At(Anchor.Top, 0, 380);
@@ -32,8 +42,4 @@ internal static class TutorialTemplate
         sheet.AddTag(number, 64).Plate.At(Anchor.TopRight, -22, 19);
         return page.Object;
     }
-
-    private static float CostOf(TutorialPage.Price price) => GameContent.Current.Towers.Stats
-        .First(stats => stats.Name == $"{price.Tower}" && stats.Level == price.Level)
-        .Read(EntityStatsKey.CostBase) ?? 0;
 }
