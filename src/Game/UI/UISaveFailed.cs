@@ -12,6 +12,9 @@ public sealed class UISaveFailed : UIBase
 
     private bool isFailing;
 
+    /// <summary>It opens in the middle of play, where a click meant for the battle would close it unread.</summary>
+    protected override bool OpensUnderBusyPointer => true;
+
     public override void Initialize()
     {
         base.Initialize();
