@@ -18,9 +18,19 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     };
 
     private readonly string goodCopy = path + ".bak";
+    private readonly List<string> setAside = [];
+
+    /// <summary>The names of the damaged files that this object has set aside, in order.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
 
     /// <summary>The file's value, else that of its last good copy, else null.</summary>
     public T? Read() => ReadOrSetAside(path) ?? ReadOrSetAside(goodCopy);
+
+    /// <summary>
+    /// The good copy's value alone, else null. It holds what was last written whole, also when something has since
+    /// damaged a part of the file that only its reader can tell.
+    /// </summary>
+    public T? ReadGoodCopy() => ReadOrSetAside(goodCopy);
 
     /// <summary>Returns once the value is on disk. When it throws, a whole file is still in place.</summary>
     public void Write(T value)
@@ -56,6 +66,7 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(IsFree);
             File.Move(source, aside);
+            setAside.Add(Path.GetFileName(aside));
             reportDamage($"A damaged file was set aside as {Path.GetFileName(aside)}: {damage.Message}");
             return null;
         }

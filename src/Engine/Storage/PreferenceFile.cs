@@ -26,7 +26,11 @@ internal sealed class PreferenceFile : IDisposable
 
     public bool IsSettled => !(hasChanged || isSaving) || lastWrite is { IsCompleted: true, Result: not null };
 
+    public IReadOnlyList<string> SetAside => file.SetAside;
+
     public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public string? GetGoodCopy(string key) => file.ReadGoodCopy()?.GetValueOrDefault(key);
 
     public void Set(string key, string value)
     {

@@ -11,6 +11,15 @@ public static class Preferences
 
     public static void Delete(string key) => File.Delete(key);
 
+    /// <summary>
+    /// The value as the file's good copy holds it, for one that the file holds damaged. It is the copy on disk: read
+    /// it before a frame with changes has ended, or it is this run's.
+    /// </summary>
+    public static string? GetGoodCopy(string key) => File.GetGoodCopy(key);
+
+    /// <summary>The damaged files of preferences that this run has set aside.</summary>
+    public static IReadOnlyList<string> SetAside => File.SetAside;
+
     /// <summary>Ends when all changes are on disk, or when writing them has failed.</summary>
     public static Wait Written() => Wait.Until(static () => File.IsSettled);
 

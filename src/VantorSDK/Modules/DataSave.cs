@@ -53,7 +53,13 @@ public static class DataSave
     }
 
     /// <summary>Null when the key is absent or its value is not a whole number.</summary>
-    internal static int? FindInt(string key) => TryRead(key, ReadInt, out int value) ? value : null;
+    internal static int? FindInt(string key) => TryRead(key, JsonReading.TryParseInt, out int value) ? value : null;
+
+    /// <summary>As <see cref="FindInt"/>, for a number of things: one below zero doesn't read either.</summary>
+    internal static int? FindCount(string key) => TryRead(key, ReadCount, out int value) ? value : null;
+
+    /// <summary>Reads the store now, if this run hasn't yet.</summary>
+    internal static void Open() => _ = State;
 
     public static void DeleteAll()
     {
@@ -61,37 +67,87 @@ public static class DataSave
         Datas.Clear();
     }
 
-    private static bool ReadInt(string? text, out int value) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    private static bool ReadCount(string? text, out int value) =>
+        JsonReading.TryParseInt(text, out value) && value >= 0;
 
     private static Dictionary<string, string?> Load()
     {
-        if (Preferences.Get(PreferenceKey) is not { } stored)
-            return [];
+        string? stored = Preferences.Get(PreferenceKey);
+        string? failure = null;
+        if (stored != null && TryOpen(stored, out var datas, out failure))
+            return datas;
 
-        Dictionary<string, JsonElement> members;
+        // The file was written whole, so its good copy may hold what something has since damaged or taken out.
+        string? copy = Preferences.GetGoodCopy(PreferenceKey);
+        string? copyFailure = null;
+        if (copy != null && copy != stored && TryOpen(copy, out datas, out copyFailure))
+        {
+            // Put back at once: the next write would otherwise make a copy of the damaged one.
+            Preferences.Set(PreferenceKey, copy);
+            Log.Warning($"The local store {(stored == null ? "is missing" : $"can't be read ({failure})")}, "
+                + "so its good copy, from the last whole write of the preferences, was read instead.");
+            return datas;
+        }
+
+        string[] kept =
+        [
+            .. Preferences.SetAside.Select(file => $"the damaged file {file}"),
+            .. new[] { stored, copy }.OfType<string>().Distinct()
+                .Select(text => $"the unreadable store as the preference {SetAside(text)}"),
+        ];
+        if (kept.Length > 0)
+        {
+            string reasons = string.Join(" ", new[] { failure, copyFailure }.OfType<string>().Distinct());
+            Log.Error($"The saved game could not be read, so a new one was started. Kept aside: "
+                + $"{string.Join("; ", kept)}. {reasons}".TrimEnd());
+        }
+
+        return [];
+    }
+
+    /// <summary>Decrypts a stored text; false, with the reason, for one that doesn't read as a whole.</summary>
+    private static bool TryOpen(string stored, out Dictionary<string, string?> datas, out string? failure)
+    {
+        (datas, failure) = ([], null);
         try
         {
-            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Decrypt(stored))
-                ?? throw new JsonException("The store holds only null.");
+            using var document = JsonDocument.Parse(Decrypt(stored));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The store holds no object.");
+
+            // Only texts are ever written; anything else, or a text that can't be decoded, is lost alone.
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (ReadText(member) is var (key, value))
+                    datas[key] = value;
+            }
+
+            return true;
         }
-        catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
+        catch (Exception damage) when (damage is FormatException or CryptographicException or JsonException)
         {
-            Log.Error($"The local store can't be read and is kept as {SetAside(stored)}: {failure.Message}");
-            return [];
+            failure = damage.Message;
+            return false;
+        }
+    }
+
+    private static (string Key, string? Value)? ReadText(JsonProperty member)
+    {
+        string? key = null;
+        try
+        {
+            key = member.Name;
+            if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+                return (key, member.Value.GetString());
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate or bytes that are not UTF-8.
         }
 
-        // Only texts are ever written; anything else is lost alone, and goes as missing.
-        var datas = new Dictionary<string, string?>();
-        foreach (var (key, value) in members)
-        {
-            if (value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
-                datas[key] = value.GetString();
-            else
-                Log.Error($"The local store's {key} is no text, and counts as missing until it is written again.");
-        }
-
-        return datas;
+        Log.Error($"The local store's {key ?? "member with a damaged name"} can't be read, "
+            + "and counts as missing until it is written again.");
+        return null;
     }
 
     /// <summary>The store may only need its old key back, so no earlier one is overwritten either.</summary>

@@ -18,6 +18,12 @@ internal readonly struct ReplyReader(JsonNode? node, string what)
 
     public int? Int(string name) => Read<int?>(name, "a whole number", static value => value.AsInt());
 
+    /// <summary>A number of things; one below zero is odd.</summary>
+    public int? Count(string name) => Read<int?>(name, "a count", static value => value.AsCount());
+
+    /// <summary>The object has the member, whatever its value.</summary>
+    public bool Carries(string name) => members?.ContainsKey(name) == true;
+
     public bool? Flag(string name) =>
         Read<bool?>(name, "true or false", static value => value is JsonValue flag && flag.TryGetValue(out bool b)
             ? b

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vantor.SDK.Tests;
@@ -7,6 +8,7 @@ namespace Vantor.SDK.Tests;
 public sealed class DataSaveTests : AccountTest
 {
     private const string Key = "_____DataSave";
+    private const string FileName = "preferences.json";
 
     [Fact]
     public void The_stored_text_is_plain_AES_128_CBC_under_a_fresh_IV()
@@ -123,14 +125,120 @@ public sealed class DataSaveTests : AccountTest
         Assert.Equal(unreadable, Enumerable.Range(1, 3).Select(n => Preferences.Get($"{Key}.unreadable-{n}")));
     }
 
+    [Theory]
+    [InlineData("a lone surrogate", 0, "stage 3")]
+    [InlineData("bytes that are not UTF-8", 70, "")]
+    [InlineData("a name that is not UTF-8", 0, "stage 3")]
+    [InlineData("a count below zero", 0, "stage 3")]
+    [InlineData("Base64", 70, "stage 3")]
+    [InlineData("cipher text", 70, "stage 3")]
+    [InlineData("JSON that is no object", 70, "stage 3")]
+    [InlineData("no store at all", 70, "stage 3")]
+    public void A_damaged_store_costs_nothing_that_was_won(string damage, int offlineCoin, string offlineGameData)
+    {
+        StartWithPushed(70, "stage 3");
+        EditStore(FileName, stored => Damage(stored, damage));
+        Wire.IsDown = true;
+
+        // A value that doesn't read waits for the server's copy; a store that doesn't read comes from the good copy.
+        StartAndLogIn();
+        Assert.True(User.IsLocalData);
+        Assert.Equal((offlineCoin, offlineGameData), Held);
+
+        Wire.IsDown = false;
+        Assert.True(LogIn().IsSuccess);
+        Assert.Equal((70, "stage 3"), Held);
+        Assert.Equal(30, User.Money);
+
+        User.Coin = 80;
+        Start();
+        Assert.DoesNotContain(Host.Logged, entry => entry.Text.Contains("local store"));
+        Assert.Equal((80, "stage 3"), (DataSave.GetInt("Coin"), DataSave.GetString("GameData")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_saved_game_that_neither_copy_gives_is_said_to_be_lost_and_is_kept_aside(bool areFilesJson)
+    {
+        StartWithPushed(70, "stage 3");
+        string damaged = "!" + Preferences.Get(Key);
+        foreach (string file in new[] { FileName, FileName + ".bak" })
+        {
+            if (areFilesJson)
+                EditStore(file, _ => damaged);
+            else
+                File.WriteAllText(Path.Combine(DataDir, file), "{ damaged");
+        }
+
+        Wire.IsDown = true;
+        StartAndLogIn();
+
+        Assert.Equal((0, ""), Held);
+        string error = Assert.Single(Errors, error => error.Contains("saved game"));
+        Assert.StartsWith("The saved game could not be read, so a new one was started.", error);
+        string[] keptAside = areFilesJson
+            ? [$"{Key}.unreadable-1"]
+            : [$"{FileName}.damaged-1", $"{FileName}.bak.damaged-1"];
+        Assert.All(keptAside, name => Assert.Contains(name, error));
+        if (areFilesJson)
+            Assert.Equal(damaged, Preferences.Get(keptAside[0]));
+    }
+
+    private static string? Damage(string stored, string damage) => damage switch
+    {
+        "a lone surrogate" => Reseal(stored, plain => plain.Replace("\"Coin\":\"70\"", "\"Coin\":\"\\ud800\"")),
+        "bytes that are not UTF-8" => Reseal(stored, plain => Replace(plain, "stage 3"u8, [0xFF, 0xFE])),
+        "a name that is not UTF-8" =>
+            Reseal(stored, plain => Replace(plain, "\"Coin\""u8, [.. "\"C"u8, 0xC0, .. "n\""u8])),
+        "a count below zero" => Reseal(stored, plain => plain.Replace("\"Coin\":\"70\"", "\"Coin\":\"-5\"")),
+        "Base64" => stored[..20] + "!" + stored[21..],
+
+        "cipher text" => FlipPadding(stored),
+        "JSON that is no object" => Reseal(stored, _ => "[1]"),
+        "no store at all" => null,
+        _ => throw new ArgumentException(damage),
+    };
+
+    /// <summary>Flips the last byte of the padding to one beyond any padding there is.</summary>
+    private static string FlipPadding(string stored)
+    {
+        byte[] bytes = Convert.FromBase64String(stored);
+        bytes[^17] ^= 0x80;
+        return Convert.ToBase64String(bytes);
+    }
+
+    /// <summary>Edits the store on disk in one file, as a fault outside the game could; null takes it out.</summary>
+    private void EditStore(string file, Func<string, string?> edit)
+    {
+        Host.Kill();
+        string path = Path.Combine(DataDir, file);
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
+        if (edit(values[Key]) is { } edited)
+            values[Key] = edited;
+        else
+            values.Remove(Key);
+        File.WriteAllText(path, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }));
+    }
+
+    private static byte[] Replace(byte[] text, ReadOnlySpan<byte> part, ReadOnlySpan<byte> with)
+    {
+        int at = text.AsSpan().IndexOf(part);
+        Assert.True(at >= 0);
+        return [.. text[..at], .. with, .. text[(at + part.Length)..]];
+    }
+
     /// <summary>Edits the plain text of a stored value, as someone with the key could.</summary>
-    private static string Reseal(string stored, Func<string, string> edit)
+    private static string Reseal(string stored, Func<string, string> edit) =>
+        Reseal(stored, plain => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(plain))));
+
+    private static string Reseal(string stored, Func<byte[], byte[]> edit)
     {
         byte[] bytes = Convert.FromBase64String(stored);
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(VantorConfig.Load().StoreKey);
-        string plain = Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16)));
+        byte[] plain = aes.DecryptCbc(bytes.AsSpan(16), bytes.AsSpan(0, 16));
         byte[] iv = bytes[..16];
-        return Convert.ToBase64String([.. iv, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(edit(plain)), iv)]);
+        return Convert.ToBase64String([.. iv, .. aes.EncryptCbc(edit(plain), iv)]);
     }
 }

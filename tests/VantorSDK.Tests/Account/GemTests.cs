@@ -46,6 +46,8 @@ public sealed class GemTests : AccountTest
     [Theory]
     [InlineData("""{"isSuccess":true,"data":7}""", 7)]
     [InlineData("""{"isSuccess":true,"data":{"money":7}}""", 7)]
+    [InlineData("""{"isSuccess":true,"data":"7"}""", 7)]
+    [InlineData("""{"isSuccess":true,"data":-50}""", 30)]
     [InlineData("""{"isSuccess":false,"data":7}""", 30)]
     [InlineData("""{"isSuccess":true}""", 30)]
     [InlineData("garbage", 30)]

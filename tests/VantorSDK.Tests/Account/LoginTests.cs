@@ -61,7 +61,8 @@ public sealed class LoginTests : AccountTest
     [InlineData("highRecord", "1e3")]
     [InlineData("platform", "\"Android\"")]
     [InlineData("gameConfig", "\"text\"")]
-    [InlineData("coin", "\"70\"")]
+    [InlineData("coin", "-1")]
+    [InlineData("money", "-50")]
     [InlineData("levelMapCurrent", "2147483648")]
     [InlineData("gameData", "7")]
     [InlineData("money", "[]")]
@@ -95,6 +96,44 @@ public sealed class LoginTests : AccountTest
         Held = (90, "stage 4");
         Host.Run(61);
         Assert.Equal((90, "stage 4"), OnServer);
+    }
+
+    [Fact]
+    public void Counts_written_as_decimal_text_read_as_their_numbers()
+    {
+        StartWithPushed(70, "stage 3");
+        Wire.Edit(Paths.Info, record => (record["coin"], record["money"], record["win"]) = ("90", "45", "2"));
+
+        Assert.True(Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess);
+        Host.Run(0.1f);
+
+        Assert.Equal((90, 45, 2), (User.Coin, User.Money, User.Win));
+        Assert.Empty(Wire.Pushes);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Progress_that_another_account_replaces_is_kept_and_the_change_is_told()
+    {
+        StartWithPushed(70, "stage 3");
+        (User.Exp, User.LevelMapCurrent) = (12, 3);
+        Host.Run(61);
+        string before = User.Id!;
+        Wire.Edit(Paths.Login, record =>
+        {
+            (record["id"], record["coin"], record["exp"], record["levelMapCurrent"]) = ("another", 500, 1, 9);
+            record["gameData"] = Convert.ToBase64String("stage 9"u8);
+        });
+
+        Assert.True(StartAndLogIn().IsSuccess);
+
+        Assert.Equal((500, "stage 9"), Held);
+        Assert.Single(Host.Logged, entry => entry.Level == LogLevel.Warning
+            && entry.Text.Contains(before) && entry.Text.Contains("another"));
+        Assert.Equal(
+            ["stage 3", "70", "12", "3"],
+            new[] { "GameDataBackup", "CoinBackup", "ExpBackup", "LevelMapCurrentBackup" }
+                .Select(key => DataSave.GetString(key)));
     }
 
     [Theory]
@@ -189,6 +228,20 @@ public sealed class LoginTests : AccountTest
         Assert.Null(Host.Await(VantorHttpSupport.SendRequest(Paths.TypeAds, "PUT", "{}")).Text);
         Assert.False(Host.Await(VantorHttpSupport.SendRequest(Paths.User, "PUT", "not JSON")).IsSuccess);
         Assert.Empty(Wire.Requests);
+    }
+
+    [Fact]
+    public void A_refresh_on_the_fake_server_pushes_nothing_unchanged()
+    {
+        // Debug mode logs every reply.
+        Options = new SdkOptions { FakeServer = true, Config = VantorConfig.Load() with { IsDebugMode = true } };
+        StartWithPushed(40, "stage 2");
+        Host.Logged.Clear();
+
+        Assert.True(Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess);
+        Host.Run(61);
+
+        Assert.Single(Host.Logged, entry => entry.Text.Contains("\"isSuccess\":true"));
     }
 
     private sealed class DeviceWithoutAdvertisingId(bool readFails) : IDevice

@@ -53,6 +53,27 @@ public sealed class SyncTests : AccountTest
         Assert.Equal((90, "stage 2"), OnServer);
     }
 
+    [Theory]
+    [InlineData("Coin", "abc", 5, "stage 3")]
+    [InlineData("GameData", null, 0, "stage 1")]
+    public void A_value_that_did_not_read_waits_for_the_servers_copy_across_restarts(
+        string key, string? damaged, int coinOffline, string gameDataOffline)
+    {
+        StartWithPushed(70, "stage 3");
+        DataSave.SetString(key, damaged);
+        Wire.IsDown = true;
+        StartAndLogIn();
+        Held = (coinOffline, gameDataOffline);
+
+        StartAndLogIn();
+        Wire.IsDown = false;
+        Assert.True(LogIn().IsSuccess);
+        Host.Run(61);
+
+        Assert.Equal((70, "stage 3"), Held);
+        Assert.Equal((70, "stage 3"), OnServer);
+    }
+
     [Fact]
     public void A_new_device_that_starts_offline_does_not_push_its_defaults_over_the_account()
     {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.Json;
 using Engine.Sdl;
+using StandIns;
 
 namespace Playtest;
 
@@ -36,8 +37,19 @@ public static class BattleCommand
         {
             Description = "Draws every frame in a real window, at full speed, and times the frames.",
         };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Plays on the saved game in this folder, and leaves it there, in place of a throwaway one.",
+        };
+        var fakeServer = new Option<bool>("--fake-server")
+        {
+            Description = "Answers the SDK's calls without any server.",
+        };
 
-        var command = new Command("battle", "Plays one battle.") { stage, player, hero, heroLevel, upgrades, inWindow };
+        var command = new Command("battle", "Plays one battle.")
+        {
+            stage, player, hero, heroLevel, upgrades, inWindow, dataDir, fakeServer,
+        };
         command.SetAction(line =>
         {
             var setup = new BattleSetup
@@ -50,23 +62,40 @@ public static class BattleCommand
             };
             var result = new BattleResult(false, 0, 0, 0);
             var frames = new FrameClock();
-            var errors = Report.Play(line.GetValue(Report.Seed), game =>
+            (int Coins, int Gems, string Reach)? account = null;
+            var sdk = new SdkOptions { FakeServer = line.GetValue(fakeServer) };
+            var folder = line.GetValue(dataDir)?.FullName;
+            if (folder != null)
+                Directory.CreateDirectory(folder);
+            var errors = Report.Play(() => new GameDriver(line.GetValue(Report.Seed), folder, sdk), game =>
             {
                 using var window = line.GetValue(inWindow) ? new BattleWindow(game, frames) : null;
                 game.Menus.StartBattle(setup);
                 frames.Restart();
                 result = game.PlayBattle(line.GetValue(player));
                 frames.Stop();
+                account = AccountAfter();
             });
-            if (!line.GetValue(inWindow))
-                return Report.Print(result, errors);
 
             var figures = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)!.AsObject();
+            if (account is var (coins, gems, reach))
+                (figures["coins"], figures["gems"], figures["reach"]) = (coins, gems, reach);
+            if (!line.GetValue(inWindow))
+                return Report.Print(figures, errors);
+
             figures["frameMsMax"] = frames.MaxMs;
             figures["frameMsP99"] = frames.P99Ms;
             return Report.Print(figures, errors);
         });
         return command;
+    }
+
+    /// <summary>The account once the battle has paid, as the stage select would show it.</summary>
+    private static (int Coins, int Gems, string Reach) AccountAfter()
+    {
+        var progress = PlayerDataManager.Instance;
+        var (stage, level) = progress.GetReachStage();
+        return (progress.Coin, progress.Money, $"{stage}-{level}");
     }
 
     private static (int, int) ParseStage(ArgumentResult result)

@@ -23,6 +23,12 @@ internal sealed record AccountRecord
 
     public ProgressGaps ProgressGaps { get; init; }
 
+    /// <summary>
+    /// The gaps of values that the record holds in a form that doesn't read. The others it lacks, and a server may
+    /// never carry some (the fake one keeps no best record), so they are no reason to push.
+    /// </summary>
+    public ProgressGaps UnreadableProgress { get; init; }
+
     /// <summary>Null when the record has no readable balance: it then tells nothing of the gems.</summary>
     public int? Money { get; init; }
 
@@ -42,8 +48,10 @@ internal sealed record AccountRecord
             return null;
 
         var (progress, gaps) = AccountProgress.Read(
-            read.Int("coin"), read.Int("exp"), read.Int("levelMapCurrent"), read.Int("highRecord"),
+            read.Count("coin"), read.Count("exp"), read.Count("levelMapCurrent"), read.Count("highRecord"),
             DecodeGameData(read.Text("gameData")));
+        var lacked = Lacked("coin", ProgressGaps.Coin) | Lacked("exp", ProgressGaps.Exp)
+            | Lacked("levelMapCurrent", ProgressGaps.LevelMapCurrent) | Lacked("highRecord", ProgressGaps.HighRecord);
         return new()
         {
             Id = id,
@@ -54,13 +62,14 @@ internal sealed record AccountRecord
             Platform = read.Enum<Platform>("platform") ?? default,
             GameConfig = read.Object("gameConfig"),
             Locked = read.Flag("locked") ?? false,
-            Win = read.Int("win") ?? 0,
-            Lose = read.Int("lose") ?? 0,
+            Win = read.Count("win") ?? 0,
+            Lose = read.Count("lose") ?? 0,
             BuyNoAds = read.Flag("buyNoAds") ?? false,
             FirstRewardAd = read.Flag("firstRewardAd") ?? false,
             Progress = progress,
             ProgressGaps = gaps,
-            Money = read.Int("money"),
+            UnreadableProgress = gaps & ~lacked,
+            Money = read.Count("money"),
             FirstIAP = read.Texts("firstIAP"),
             IronSource = IronSourceKey.From(read.Inner("ironSource")),
             TapJoy = TapJoyKey.From(read.Inner("tapJoy")),
@@ -68,6 +77,8 @@ internal sealed record AccountRecord
             AdMob = AdsMobKey.From(read.Inner("adMob")),
             AdsCountdown = read.Ints("adsCountdown"),
         };
+
+        ProgressGaps Lacked(string name, ProgressGaps gap) => read.Carries(name) ? ProgressGaps.None : gap;
     }
 
     /// <summary>The empty text when the record has none; null, for a gap, when it has one that is not Base64.</summary>

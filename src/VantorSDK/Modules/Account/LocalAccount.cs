@@ -7,10 +7,10 @@ internal static class LocalAccount
     public static (AccountProgress Progress, ProgressGaps Gaps) ReadProgress()
     {
         var (progress, gaps) = AccountProgress.Read(
-            DataSave.FindInt("Coin"),
-            DataSave.FindInt("Exp"),
-            DataSave.FindInt("LevelMapCurrent"),
-            DataSave.FindInt("HighRecord"),
+            DataSave.FindCount("Coin"),
+            DataSave.FindCount("Exp"),
+            DataSave.FindCount("LevelMapCurrent"),
+            DataSave.FindCount("HighRecord"),
             DataSave.GetString("GameData"));
 
         // Without what they bought, the other values are worth nothing: the game starts them again with a new record.
@@ -28,7 +28,7 @@ internal static class LocalAccount
 
     public static int Money
     {
-        get => DataSave.GetInt("Money");
+        get => DataSave.FindCount("Money") ?? 0;
         set => DataSave.SetInt("Money", value);
     }
 
@@ -58,8 +58,28 @@ internal static class LocalAccount
         set => DataSave.SetString("AccountId", value);
     }
 
-    /// <summary>Keeps a save text that is about to be replaced by the server's, for recovery by hand.</summary>
-    public static void BackUpGameData(string text) => DataSave.SetString("GameDataBackup", text);
+    /// <summary>
+    /// The values that the store lacked or couldn't read, in this run or an earlier, and that no login has replaced
+    /// since: the server's copies of them count.
+    /// </summary>
+    public static ProgressGaps Gaps
+    {
+        get => (ProgressGaps)(DataSave.FindCount("ProgressGaps") ?? 0) & ProgressGaps.All;
+        set
+        {
+            if (value != Gaps)
+                DataSave.SetInt("ProgressGaps", (int)value);
+        }
+    }
+
+    /// <summary>Keeps a progress that is about to be replaced by the server's, for recovery by hand.</summary>
+    public static void BackUp(AccountProgress progress)
+    {
+        DataSave.SetString("GameDataBackup", progress.GameData);
+        DataSave.SetInt("CoinBackup", progress.Coin);
+        DataSave.SetInt("ExpBackup", progress.Exp);
+        DataSave.SetInt("LevelMapCurrentBackup", progress.LevelMapCurrent);
+    }
 
     public static void SeedIfNew()
     {

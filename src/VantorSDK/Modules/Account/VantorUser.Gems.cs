@@ -38,7 +38,7 @@ public sealed partial class VantorUser
             return reply.Result;
 
         // The publisher answers with a number, the fake server with an object.
-        if ((reply.Data.AsInt() ?? reply.Data.Member(Gems).AsInt()) is not { } balance)
+        if ((reply.Data.AsCount() ?? reply.Data.Member(Gems).AsCount()) is not { } balance)
             return VantorResultRequest.LogAndFail("The reply holds no gem balance.");
 
         TakeBalance(balance, askedAt);

@@ -8,9 +8,6 @@ public sealed partial class VantorUser
 {
     private const float AutoSaveSeconds = 60;
 
-    /// <summary>The values that the local store lacked or couldn't read: the server's copies of them count.</summary>
-    private ProgressGaps unreadLocally;
-
     private bool isRunAutoSave;
     private Task<VantorResultRequest>? lastPush;
 
@@ -38,7 +35,7 @@ public sealed partial class VantorUser
     /// <summary>Decides whose progress counts, the record's or the device's.</summary>
     /// <remarks>
     /// A value that one side lacks or can't read is taken from the other: the record's from the device, and the
-    /// device's from the record when the store couldn't give it at the start.
+    /// device's from the record when the store couldn't give it, in this run or one since the last login.
     /// </remarks>
     private void Reconcile(AccountRecord data, AccountRevision askedAt)
     {
@@ -49,25 +46,31 @@ public sealed partial class VantorUser
             LocalAccount.WriteProgress(progress = progress with { HighRecord = theirs.HighRecord });
 
         // A record without game data holds nothing better than what the device has built since, so it fills nothing.
-        var ours = theirs.HasGameData ? progress.Fill(unreadLocally, theirs) : progress;
+        var ours = theirs.HasGameData ? progress.Fill(LocalAccount.Gaps, theirs) : progress;
         bool isOlderThanAPush = askedAt.Pushes != Revision.Pushes;
-        bool lacksOurChanges = LocalAccount.HasUnpushedChanges && LocalAccount.AccountId == data.Id;
+        string? mirrored = LocalAccount.AccountId;
+        bool isAnotherAccount = mirrored != null && mirrored != data.Id;
+        bool lacksOurChanges = LocalAccount.HasUnpushedChanges && mirrored == data.Id;
         bool lacksOurGameData = ours.HasGameData && !theirs.HasGameData;
-        bool isPartial = data.ProgressGaps != ProgressGaps.None;
+        if (isAnotherAccount)
+            Log.Warning($"The login answered with the account {data.Id}, where the device had {mirrored}.");
         LocalAccount.AccountId = data.Id;
         if (isOlderThanAPush)
             return;
 
-        unreadLocally = ProgressGaps.None;
-        if (isPartial || !CacheDataSyncServer.Holds(Encode(theirs)))
+        LocalAccount.Gaps = ProgressGaps.None;
+        if (data.ProgressGaps != ProgressGaps.None || !CacheDataSyncServer.Holds(Encode(theirs)))
             CacheDataSyncServer.Doubt();
         bool keepsOurs = lacksOurChanges || lacksOurGameData;
-        if (!keepsOurs && progress.HasGameData && progress.GameData != theirs.GameData)
-            LocalAccount.BackUpGameData(progress.GameData);
+
+        // Another account's progress is kept whole; otherwise a save text is what can be worth recovering.
+        bool isReplaced = isAnotherAccount ? progress != theirs : progress.GameData != theirs.GameData;
+        if (!keepsOurs && progress.HasGameData && isReplaced)
+            LocalAccount.BackUp(progress);
         LocalAccount.WriteProgress(progress = keepsOurs ? ours : theirs);
 
         // The server gets back what it lacks, and what it holds in a form that doesn't read.
-        LocalAccount.HasUnpushedChanges = keepsOurs || isPartial;
+        LocalAccount.HasUnpushedChanges = keepsOurs || data.UnreadableProgress != ProgressGaps.None;
         if (LocalAccount.HasUnpushedChanges)
             StartPush();
     }

@@ -119,7 +119,10 @@ public sealed partial class VantorUser
 
     private void LoadDataLocal()
     {
-        (progress, unreadLocally) = LocalAccount.ReadProgress();
+        (progress, var gaps) = LocalAccount.ReadProgress();
+
+        // Until a login fills them, the store holds the device's defaults in their place.
+        LocalAccount.Gaps |= gaps;
         money = LocalAccount.Money;
     }
 }

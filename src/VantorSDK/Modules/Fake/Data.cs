@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Vantor.SDK;
 
-/// <summary>The account in the fake server's login reply. It has no best record and no ad settings.</summary>
+/// <summary>
+/// The account in the fake server's login reply. It has no best record and no ad settings, and leaves out a count
+/// that its store lacks or can't read: the device then has as good a one, since the counts come from its pushes.
+/// </summary>
 internal sealed record Data(
     string AccessToken,
     DateTime TimeExpired,
@@ -14,13 +17,13 @@ internal sealed record Data(
     int Platform,
     JsonObject GameConfig,
     bool Locked,
-    int Coin,
-    int Money,
-    int Exp,
-    int LevelMapCurrent,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Coin,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Money,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Exp,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? LevelMapCurrent,
     string? GameData,
-    int Win,
-    int Lose,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Win,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Lose,
     [property: JsonPropertyName("_id")] string DocumentId,
     DateTime CreatedAt,
     DateTime LastLogin,
