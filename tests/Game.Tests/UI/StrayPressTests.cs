@@ -36,19 +36,20 @@ public sealed class StrayPressTests
     {
         using var game = screen == nameof(UIPurchase) ? ScreenScript.InLobby(coins: 1000) : GameDriver.InBattle();
         var button = Open(game, screen);
-        var blocker = game.Screen<UIBlockRaycast>().Object;
+        int clicks = 0;
+        button.Clicked += () => clicks++;
 
+        // Some of these presses end in a moment, so whether one took shows only on the button itself.
         game.Run(0.2f);
         game.PressAt(button.ScreenRect.Centre);
-        game.Run(0.1f);
-        Assert.False(blocker.Active);
+        Assert.Equal(0, clicks);
 
         game.Run(0.3f);
         game.PressAt(button.ScreenRect.Centre);
-        Assert.True(blocker.Active);
+        Assert.Equal(1, clicks);
     }
 
-    /// <summary>Opens the screen as the game does, and gives a button of it that answers with the blocker.</summary>
+    /// <summary>Opens the screen as the game does, and gives a button of it.</summary>
     private static Button Open(GameDriver game, string screen)
     {
         switch (screen)
