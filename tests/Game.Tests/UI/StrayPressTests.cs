@@ -12,16 +12,22 @@ public sealed class StrayPressTests
         game.RunUntil(AdsManager.Instance.IsRewardedVideoAvailable);
         var onDouble = victory.BtnX2.ScreenRect.Centre;
 
+        // Held from the battle until the screen has long settled.
         Input.Report(new(PointerAction.Down, onDouble));
         game.Step();
         victory.Show(false, 150);
-        game.Run(0.1f);
+        game.Run(0.7f);
         Input.Report(new(PointerAction.Up, onDouble));
         game.Run(0.1f);
         Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen, "held");
+
+        victory.Hide(0);
+        game.RunUntil(() => !victory.Object.Active);
+        victory.Show(false, 150);
+        game.Run(0.2f);
         game.PressAt(onDouble);
         game.Run(0.1f);
-        Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen);
+        Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen, "early");
 
         game.Run(0.3f);
         game.PressAt(onDouble);
