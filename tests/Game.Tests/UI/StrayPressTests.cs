@@ -12,16 +12,22 @@ public sealed class StrayPressTests
         game.RunUntil(AdsManager.Instance.IsRewardedVideoAvailable);
         var onDouble = victory.BtnX2.ScreenRect.Centre;
 
+        // Held from the battle until the screen has long settled.
         Input.Report(new(PointerAction.Down, onDouble));
         game.Step();
         victory.Show(false, 150);
-        game.Run(0.1f);
+        game.Run(0.7f);
         Input.Report(new(PointerAction.Up, onDouble));
         game.Run(0.1f);
         Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen, "held");
+
+        victory.Hide(0);
+        game.RunUntil(() => !victory.Object.Active);
+        victory.Show(false, 150);
+        game.Run(0.2f);
         game.PressAt(onDouble);
         game.Run(0.1f);
-        Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen);
+        Assert.True(victory.BtnX2.Interactable && !ads.IsCoveringScreen, "early");
 
         game.Run(0.3f);
         game.PressAt(onDouble);
@@ -36,19 +42,20 @@ public sealed class StrayPressTests
     {
         using var game = screen == nameof(UIPurchase) ? ScreenScript.InLobby(coins: 1000) : GameDriver.InBattle();
         var button = Open(game, screen);
-        var blocker = game.Screen<UIBlockRaycast>().Object;
+        int clicks = 0;
+        button.Clicked += () => clicks++;
 
+        // Some of these presses end in a moment, so whether one took shows only on the button itself.
         game.Run(0.2f);
         game.PressAt(button.ScreenRect.Centre);
-        game.Run(0.1f);
-        Assert.False(blocker.Active);
+        Assert.Equal(0, clicks);
 
         game.Run(0.3f);
         game.PressAt(button.ScreenRect.Centre);
-        Assert.True(blocker.Active);
+        Assert.Equal(1, clicks);
     }
 
-    /// <summary>Opens the screen as the game does, and gives a button of it that answers with the blocker.</summary>
+    /// <summary>Opens the screen as the game does, and gives a button of it.</summary>
     private static Button Open(GameDriver game, string screen)
     {
         switch (screen)

@@ -89,6 +89,9 @@ internal sealed class ScreenTour(GameDriver game, Album album)
         game.Screen<UIConnectionLost>().Show();
         Shoot("connection-lost");
         game.Press(game.Screen<UIConnectionLost>().BackButton);
+        game.Screen<UISaveFailed>().Show();
+        Shoot("save-failed");
+        game.Press(game.Screen<UISaveFailed>().BackButton);
         game.RunUntil(() => Popups.WayOut() != null, withinSeconds: 900);
         ShootPopup("idle-reward");
     }
