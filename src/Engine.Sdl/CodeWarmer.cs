@@ -16,7 +16,10 @@ internal static class CodeWarmer
     /// <summary>What the builders of a Task and a ValueTask without a result keep in their box.</summary>
     private static readonly Type? VoidResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
 
-    /// <summary>On one spare thread; the task ends when all is compiled.</summary>
+    /// <summary>
+    /// On one spare thread; the task ends when all is compiled. A thread's exception would end the process, so a type
+    /// or an assembly that cannot be looked through is left to compile when called, with a warning.
+    /// </summary>
     public static Task CompileInBackground()
     {
         var engine = typeof(World).Assembly;
@@ -25,17 +28,58 @@ internal static class CodeWarmer
                 || assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name))
             .ToList();
 
+        var log = World.Current.LogBook;
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
-            foreach (var type in ours.SelectMany(assembly => assembly.GetTypes()))
-                CompileAll(type);
-            done.SetResult();
+            try
+            {
+                foreach (var type in ours.SelectMany(assembly => TypesOf(assembly, log)))
+                    Guarded(type, CompileAll, log);
+            }
+            finally
+            {
+                done.SetResult();
+            }
         });
         (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);
         thread.Start();
         return done.Task;
     }
+
+    /// <summary>An assembly with a type that does not load still has its other types warmed.</summary>
+    private static IEnumerable<Type> TypesOf(Assembly assembly, LogBook log)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException failure)
+        {
+            Warn(log, assembly.GetName().Name, failure);
+            return failure.Types.OfType<Type>();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Warn(log, assembly.GetName().Name, failure);
+            return [];
+        }
+    }
+
+    private static void Guarded(Type type, Action<Type> warm, LogBook log)
+    {
+        try
+        {
+            warm(type);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Warn(log, type.FullName, failure);
+        }
+    }
+
+    private static void Warn(LogBook log, string? item, Exception failure) =>
+        log.Write(LogLevel.Warning, $"Not compiled in advance: {item}: {failure.GetType().Name}: {failure.Message}");
 
     private static void CompileAll(Type type)
     {

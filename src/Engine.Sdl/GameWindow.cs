@@ -81,8 +81,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Task Warm() => Task.WhenAll(WarmArt(), CodeWarmer.CompileInBackground());
 
     /// <summary>
-    /// Rasterises the parts of all sheets and the interface's glyphs in the background, so that none stalls a frame
-    /// later. The task ends when they are ready.
+    /// Rasterises the parts of all sheets, the interface's glyphs and the grey looks announced in the background, so
+    /// that none stalls a frame later. The task ends when they are ready.
     /// </summary>
     public Task WarmArt()
     {
@@ -94,6 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
         static bool IsBackdrop(Picture part) => Math.Max(part.Box.Width, part.Box.Height) >= TileCache.Large;
         return renderer.Warm(
             toRasterise: parts.Where(part => !IsBackdrop(part)).Concat(Lettering.Glyphs),
+            toRasteriseGrey: UpcomingPictures.Grey,
             toParse: UpcomingPictures.All.Concat(parts.Where(IsBackdrop)));
     }
 

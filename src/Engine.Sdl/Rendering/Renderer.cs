@@ -81,8 +81,9 @@ internal sealed unsafe class Renderer : IDisposable
         atlas.EndFrame((long)(BudgetBytes * Math.Max(1, density * density)));
     }
 
-    public Task Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse) =>
-        cache.Warm(toRasterise, toParse);
+    public Task Warm(
+        IEnumerable<Picture> toRasterise, IEnumerable<Picture> toRasteriseGrey, IEnumerable<Picture> toParse) =>
+        cache.Warm(toRasterise, toRasteriseGrey, toParse);
 
     /// <summary>After the graphics device was lost: everything is rasterised again as it is needed.</summary>
     public void DropTextures() => atlas.Dispose();

@@ -57,7 +57,8 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
     /// <summary>
     /// Works on one spare thread, and ends when all is done. A picture that would fill a window is better only parsed.
     /// </summary>
-    public Task Warm(IEnumerable<Picture> toRasterise, IEnumerable<Picture> toParse)
+    public Task Warm(
+        IEnumerable<Picture> toRasterise, IEnumerable<Picture> toRasteriseGrey, IEnumerable<Picture> toParse)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
@@ -65,6 +66,8 @@ internal sealed class TileCache(Atlas atlas, bool isSoftware) : IDisposable
             WarmEach(toParse, picture => Outline.Of(picture));
             WarmEach(toRasterise, picture =>
                 RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: false)));
+            WarmEach(toRasteriseGrey, picture =>
+                RenderInBackground(new(picture, ScaleFor(picture, 1, isUi: false), IsGrey: true)));
             done.SetResult();
         });
         (thread.IsBackground, thread.Priority) = (true, ThreadPriority.BelowNormal);

@@ -35,7 +35,7 @@ public sealed class HeadlessHost : IDisposable
 
     public World World { get; }
     public ManualCalendar Calendar { get; }
-    public List<LogEntry> Logged { get; } = [];
+    public LogTail Logged { get; } = new();
     public List<string> Failures { get; } = [];
 
     /// <summary>The simulated seconds that work on other threads, such as a request, takes from now on.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Game.Tests;
 
@@ -57,6 +58,18 @@ public sealed class GameContentTests : IDisposable
             node => node.BuildingType == kind && node.BuildingLevel == level);
 
         Assert.Equal(description, node.Description);
+    }
+
+    [Fact]
+    public void A_unit_after_the_number_one_is_singular()
+    {
+        var lobby = GameContent.Load().Lobby;
+        var texts = lobby.TechTree.Select(node => node.Description).Concat(
+            lobby.HeroUpgrades.SelectMany(hero => new[] { hero.ActiveDescription, hero.PassiveDescription }));
+
+        // A lone 1, not the end of 11 or 0.1, then a word that ends in s.
+        Assert.Equal([], texts.Where(text => Regex.IsMatch(text, @"(?<![\d.])1 [a-z]+s\b")).Distinct());
+        Assert.Contains(texts, text => text.EndsWith("stun every enemy it hits for 1 second.", StringComparison.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(dir, recursive: true);

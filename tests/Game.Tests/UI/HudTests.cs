@@ -15,6 +15,64 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Numbers_of_a_lightning_on_a_crowd_rise_apart_and_over_their_own_units()
+    {
+        using var game = Arena.Open();
+        var crowd = Enumerable.Range(0, 5).Select(i => game.PlaceDummy(1 + 0.04f * i, 0.03f * (i % 2))).ToList();
+
+        Assert.True(game.Battle.UseLightning(crowd[2].Position));
+        game.RunUntil(() => ShootingRange.InPlay<HUD_FloatingText>().Count == crowd.Count);
+
+        var numbers = ShootingRange.InPlay<HUD_FloatingText>();
+        AssertReadableToTheEnd(game, numbers.ToDictionary(
+            number => number,
+            number => crowd.MinBy(unit => Vector2.Distance(unit.Position, number.Position))!.Position));
+    }
+
+    [Fact]
+    public void A_pile_of_numbers_on_one_spot_stays_readable_over_it()
+    {
+        using var game = Arena.Open();
+        var numbers = new Dictionary<HUD_FloatingText, Vector2>();
+        for (int hit = 0; hit < 10; hit++)
+        {
+            HUD.Instance.SpawnFloatingNumber(100 * hit + 5, Vector2.Zero, (HUD_FloatingTextColor)(hit % 6));
+            var added = ShootingRange.InPlay<HUD_FloatingText>().Single(number => !numbers.ContainsKey(number));
+            numbers.Add(added, Vector2.Zero);
+            game.Run(0.04f * (hit % 3));
+        }
+
+        AssertReadableToTheEnd(game, numbers);
+    }
+
+    /// <summary>Runs until the numbers are gone, and checks at every frame that no two overlap.</summary>
+    private static void AssertReadableToTheEnd(GameDriver game, Dictionary<HUD_FloatingText, Vector2> unitAt)
+    {
+        // A digit of this lettering is about 0.6 em wide and 0.75 em tall.
+        static float Em(HUD_FloatingText number) =>
+            number.TmpContent.Style.Size * number.Object.LocalScale.Y / Picture.PixelsPerUnit;
+        for (; unitAt.Keys.Any(number => number.IsOut); game.Step())
+        {
+            var live = unitAt.Keys.Where(number => number.IsOut).ToList();
+            foreach (var (a, b) in live.SelectMany(a => live.Where(b => a != b), (a, b) => (a, b)))
+            {
+                var apart = Vector2.Abs(a.Position - b.Position);
+                float wide = 0.3f * (Em(a) * a.TmpContent.Text.Length + Em(b) * b.TmpContent.Text.Length);
+                float tall = 0.75f * (Em(a) + Em(b)) / 2;
+                Assert.True(apart.Y >= tall || apart.X >= wide, $"{a.Position} and {b.Position} overlap");
+            }
+
+            foreach (var number in live)
+            {
+                // Straight over its unit, give or take its drift.
+                var offset = number.Position - unitAt[number];
+                Assert.InRange(offset.X, -0.15f, 0.15f);
+                Assert.True(offset.Y >= 0);
+            }
+        }
+    }
+
+    [Fact]
     public void The_info_box_shows_a_mages_magic_with_its_modifiers_and_rounds_halves_up()
     {
         using var game = Arena.Open();

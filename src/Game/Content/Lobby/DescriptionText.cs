@@ -5,22 +5,32 @@ namespace Game;
 /// <summary>
 /// Writes the numbers that the battle uses into a screen's text. A {name} is the number as it stands;
 /// {name:part} and {name:times} say a percentage in words, and {name:seconds} a time, where words read better.
+/// The word after a number that comes out as 1 is its unit, and is made singular: "1 second", "1 enemy".
 /// </summary>
 internal static class DescriptionText
 {
-    private static readonly Regex Placeholder = new(@"\{(\w+)(?::(\w+))?\}");
+    private static readonly Regex Placeholder = new(@"\{(\w+)(?::(\w+))?\}(?<unit> [a-z]+)?");
 
     public static string Fill(string text, IReadOnlyDictionary<string, float> numbers, string file, string field)
     {
         var filled = Placeholder.Replace(text, match =>
         {
+            var unit = match.Groups["unit"].Value;
             if (!numbers.TryGetValue(match.Groups[1].Value, out var number))
                 throw new ContentException(file, field, $"can only name {string.Join(", ", numbers.Keys)}");
-            return Say(number, match.Groups[2].Value) ?? throw new ContentException(
-                file, field, $"{match.Value} asks for a form that is not one of part, times or seconds");
+            var said = Say(number, match.Groups[2].Value) ?? throw new ContentException(file, field,
+                $"{match.Value[..^unit.Length]} asks for a form that is not one of part, times or seconds");
+            return said + (said == "1" ? Singular(unit) : unit);
         });
         return filled.Contains('{') ? throw new ContentException(file, field, "has an unclosed {") : filled;
     }
+
+    private static string Singular(string word) => word switch
+    {
+        _ when word.EndsWith("ies", StringComparison.Ordinal) => word[..^3] + "y",
+        _ when word.EndsWith('s') && !word.EndsWith("ss", StringComparison.Ordinal) => word[..^1],
+        _ => word,
+    };
 
     /// <summary>Null for a form that is not known.</summary>
     private static string? Say(float number, string form) => form switch

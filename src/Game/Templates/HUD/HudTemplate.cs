@@ -105,6 +105,10 @@ internal static class HudTemplate
         var icons = AddChoices(select, "heroes/skills", SkillIcons, 52);
         var countdown = select.Add("countdown", new Image(Frames.Disc) { Tint = CooldownShade }).Sized(59);
 
+        // Greyed while the hero can't act: a first sight of that would be rasterised in the frame.
+        Image[] greyed = [select, countdown, .. icons];
+        UpcomingPictures.AnnounceGrey([.. greyed.Select(image => image.Picture).OfType<Picture>()]);
+
         // While aiming, the whole button cancels.
         var close = holder.Add("btnSkillClose", new Button());
         AddHalo(close, 96);

@@ -10,6 +10,7 @@ public sealed class HUD : UIBase
     private const float TitleSeconds = 2.5f;
     private const float HeroButtonRest = 1;
 
+    private readonly FloatingNumberSpacing floatingNumbers = new();
     private int maxWave;
 
     public static HUD Instance => UIManager.Instance.GetUI<HUD>();
@@ -75,8 +76,11 @@ public sealed class HUD : UIBase
     public void SpawnFloatingNumber(float amount, Vector2 worldPos, HUD_FloatingTextColor color)
     {
         int number = Math.Abs((int)MathF.Floor(amount));
-        if (number != 0)
-            PoolManager.Instance.Take<HUD_FloatingText>(TransFloatingText).Show(number, worldPos, color);
+        if (number == 0)
+            return;
+        var text = PoolManager.Instance.Take<HUD_FloatingText>(TransFloatingText);
+        text.Show(number, worldPos, color);
+        floatingNumbers.Place(text);
     }
 
     public HUD_HealthBar GetHealthBarAllies() =>

@@ -3,10 +3,15 @@ namespace Game;
 /// <summary>A number that drifts up from a unit for a moment.</summary>
 public sealed class HUD_FloatingText : PoolObject
 {
+    /// <summary>World units that a number climbs in its life.</summary>
+    public const float Rise = 0.2f;
+
     private const float Seconds = 0.5f;
-    private const float Rise = 0.2f;
     private const float Spread = 0.1f;
     private const float FadeShare = 0.3f;
+
+    /// <summary>A digit's width, the outline's on both sides and the lettering's height with it, in ems.</summary>
+    private const float DigitEms = 0.62f, OutlineEms = 0.3f, HeightEms = 1.05f;
 
     /// <summary>Nearly every hit is one of these, so a fight makes no strings.</summary>
     private static readonly string[] SmallNumbers = [.. Enumerable.Range(0, 1000).Select(number => $"{number}")];
@@ -20,16 +25,24 @@ public sealed class HUD_FloatingText : PoolObject
 
     public required WorldText TmpContent { get; init; }
 
+    /// <summary>About the size of the lettering, in world units.</summary>
+    public Vector2 Extent { get; private set; }
+
     public void Show(int number, Vector2 worldPos, HUD_FloatingTextColor color)
     {
         var (colour, scale) = Styles[(int)color];
         TmpContent.Text = number < SmallNumbers.Length ? SmallNumbers[number] : $"{number}";
         TmpContent.Tint = colour;
         Object.LocalScale = new(scale);
+        float em = TmpContent.Style.Size * scale / Picture.PixelsPerUnit;
+        Extent = new Vector2(DigitEms * TmpContent.Text.Length + OutlineEms, HeightEms) * em;
         Position = from = worldPos;
         drift = new(Chance.Range(-Spread, Spread), Rise);
         age = 0;
     }
+
+    /// <summary>Starts it elsewhere, before its first frame.</summary>
+    public void StartAt(Vector2 worldPos) => Position = from = worldPos;
 
     protected override void OnFrame()
     {
