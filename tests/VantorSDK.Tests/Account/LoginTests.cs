@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using StandIns;
 using Paths = Vantor.SDK.VantorConstants.Http;
@@ -112,8 +113,10 @@ public sealed class LoginTests : AccountTest
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void Progress_that_another_account_replaces_is_kept_and_the_change_is_told()
+    [Theory]
+    [InlineData("stage 9")]
+    [InlineData("stage 3")]
+    public void Progress_that_another_account_replaces_is_kept_and_the_change_is_told(string theirGameData)
     {
         StartWithPushed(70, "stage 3");
         (User.Exp, User.LevelMapCurrent) = (12, 3);
@@ -122,12 +125,12 @@ public sealed class LoginTests : AccountTest
         Wire.Edit(Paths.Login, record =>
         {
             (record["id"], record["coin"], record["exp"], record["levelMapCurrent"]) = ("another", 500, 1, 9);
-            record["gameData"] = Convert.ToBase64String("stage 9"u8);
+            record["gameData"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(theirGameData));
         });
 
         Assert.True(StartAndLogIn().IsSuccess);
 
-        Assert.Equal((500, "stage 9"), Held);
+        Assert.Equal((500, theirGameData), Held);
         Assert.Single(Host.Logged, entry => entry.Level == LogLevel.Warning
             && entry.Text.Contains(before) && entry.Text.Contains("another"));
         Assert.Equal(
