@@ -247,6 +247,23 @@ public sealed class LoginTests : AccountTest
         Assert.Single(Host.Logged, entry => entry.Text.Contains("\"isSuccess\":true"));
     }
 
+    [Theory]
+    [InlineData("__coin", "abc")]
+    [InlineData("__coin", "-5")]
+    [InlineData("__gameData", null)]
+    public void A_fake_counter_that_does_not_read_leaves_the_devices_value(string key, string? damaged)
+    {
+        Options = new SdkOptions { FakeServer = true };
+        StartWithPushed(40, "stage 2");
+        DataSave.SetString(key, damaged);
+
+        Assert.True(StartAndLogIn().IsSuccess);
+        Host.Run(61);
+
+        Assert.Equal((40, "stage 2"), Held);
+        Assert.Equal(40, DataSave.GetInt("__coin"));
+    }
+
     private sealed class DeviceWithoutAdvertisingId(bool readFails) : IDevice
     {
         public string UniqueId => "device";
