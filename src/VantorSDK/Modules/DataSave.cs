@@ -73,20 +73,32 @@ public static class DataSave
     private static Dictionary<string, string?> Load()
     {
         string? stored = Preferences.Get(PreferenceKey);
-        string? failure = null;
-        if (stored != null && TryOpen(stored, out var datas, out failure))
-            return datas;
+        var own = Opened.From(stored);
+        if (own.IsWhole)
+            return own.Datas!;
 
         // The file was written whole, so its good copy may hold what something has since damaged or taken out.
         string? copy = Preferences.GetGoodCopy(PreferenceKey);
-        string? copyFailure = null;
-        if (copy != null && copy != stored && TryOpen(copy, out datas, out copyFailure))
+        var good = Opened.From(copy != stored ? copy : null);
+        if (good.IsWhole)
         {
             // Put back at once: the next write would otherwise make a copy of the damaged one.
-            Preferences.Set(PreferenceKey, copy);
-            Log.Warning($"The local store {(stored == null ? "is missing" : $"can't be read ({failure})")}, "
-                + "so its good copy, from the last whole write of the preferences, was read instead.");
-            return datas;
+            Preferences.Set(PreferenceKey, copy!);
+            Log.Warning($"The local store {own.Why}, so its good copy, from the last whole write of the preferences, "
+                + "was read instead.");
+            return good.Datas!;
+        }
+
+        // With no whole copy, a value that can't be decoded is lost alone and counts as missing.
+        bool isCopyPartial = own.Datas == null && good.Datas != null;
+        var partial = isCopyPartial ? good : own;
+        if (partial.Datas != null)
+        {
+            if (isCopyPartial)
+                Preferences.Set(PreferenceKey, copy!);
+            foreach (string key in partial.Lost)
+                Log.Error($"The local store's {key} can't be read, and counts as missing until it is written again.");
+            return partial.Datas;
         }
 
         string[] kept =
@@ -97,57 +109,12 @@ public static class DataSave
         ];
         if (kept.Length > 0)
         {
-            string reasons = string.Join(" ", new[] { failure, copyFailure }.OfType<string>().Distinct());
+            string reasons = string.Join(" ", new[] { own.Failure, good.Failure }.OfType<string>().Distinct());
             Log.Error($"The saved game could not be read, so a new one was started. Kept aside: "
                 + $"{string.Join("; ", kept)}. {reasons}".TrimEnd());
         }
 
         return [];
-    }
-
-    /// <summary>Decrypts a stored text; false, with the reason, for one that doesn't read as a whole.</summary>
-    private static bool TryOpen(string stored, out Dictionary<string, string?> datas, out string? failure)
-    {
-        (datas, failure) = ([], null);
-        try
-        {
-            using var document = JsonDocument.Parse(Decrypt(stored));
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException("The store holds no object.");
-
-            // Only texts are ever written; anything else, or a text that can't be decoded, is lost alone.
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                if (ReadText(member) is var (key, value))
-                    datas[key] = value;
-            }
-
-            return true;
-        }
-        catch (Exception damage) when (damage is FormatException or CryptographicException or JsonException)
-        {
-            failure = damage.Message;
-            return false;
-        }
-    }
-
-    private static (string Key, string? Value)? ReadText(JsonProperty member)
-    {
-        string? key = null;
-        try
-        {
-            key = member.Name;
-            if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
-                return (key, member.Value.GetString());
-        }
-        catch (InvalidOperationException)
-        {
-            // A lone surrogate or bytes that are not UTF-8.
-        }
-
-        Log.Error($"The local store's {key ?? "member with a damaged name"} can't be read, "
-            + "and counts as missing until it is written again.");
-        return null;
     }
 
     /// <summary>The store may only need its old key back, so no earlier one is overwritten either.</summary>
@@ -182,6 +149,74 @@ public static class DataSave
         var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(VantorConfig.Instance.StoreKey);
         return aes;
+    }
+
+    /// <summary>A stored text, decrypted as far as it reads.</summary>
+    /// <param name="Datas">Null when the text is absent or doesn't read as a whole, for the reason in the failure.</param>
+    /// <param name="Lost">The members that can't be decoded: a lone surrogate, or bytes that are not UTF-8.</param>
+    private readonly record struct Opened(
+        Dictionary<string, string?>? Datas, IReadOnlyList<string> Lost, string? Failure)
+    {
+        public bool IsWhole => Datas != null && Lost.Count == 0;
+
+        public string Why => Failure != null ? $"can't be read ({Failure})"
+            : Datas == null ? "is missing"
+            : $"has values that can't be read ({string.Join(", ", Lost)})";
+
+        public static Opened From(string? stored)
+        {
+            if (stored == null)
+                return new(null, [], null);
+
+            try
+            {
+                using var document = JsonDocument.Parse(Decrypt(stored));
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    throw new JsonException("The store holds no object.");
+
+                // Only texts are ever written; anything else, or a text that can't be decoded, is lost alone.
+                var (datas, lost) = (new Dictionary<string, string?>(), new List<string>());
+                foreach (var member in document.RootElement.EnumerateObject())
+                {
+                    if (ReadText(member) is var (key, value))
+                        datas[key] = value;
+                    else
+                        lost.Add(NameOf(member));
+                }
+
+                return new(datas, lost, null);
+            }
+            catch (Exception damage) when (damage is FormatException or CryptographicException or JsonException)
+            {
+                return new(null, [], damage.Message);
+            }
+        }
+
+        private static (string Key, string? Value)? ReadText(JsonProperty member)
+        {
+            try
+            {
+                return member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+                    ? (member.Name, member.Value.GetString())
+                    : null;
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
+        private static string NameOf(JsonProperty member)
+        {
+            try
+            {
+                return member.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                return "member with a damaged name";
+            }
+        }
     }
 
     private sealed class Loaded

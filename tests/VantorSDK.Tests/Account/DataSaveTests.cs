@@ -126,21 +126,25 @@ public sealed class DataSaveTests : AccountTest
     }
 
     [Theory]
-    [InlineData("a lone surrogate", 0, "stage 3")]
-    [InlineData("bytes that are not UTF-8", 70, "")]
-    [InlineData("a name that is not UTF-8", 0, "stage 3")]
-    [InlineData("a count below zero", 0, "stage 3")]
-    [InlineData("Base64", 70, "stage 3")]
-    [InlineData("cipher text", 70, "stage 3")]
-    [InlineData("JSON that is no object", 70, "stage 3")]
-    [InlineData("no store at all", 70, "stage 3")]
-    public void A_damaged_store_costs_nothing_that_was_won(string damage, int offlineCoin, string offlineGameData)
+    [InlineData("a lone surrogate", false, 70, "stage 3")]
+    [InlineData("a lone surrogate", true, 0, "stage 3")]
+    [InlineData("bytes that are not UTF-8", true, 70, "")]
+    [InlineData("a name that is not UTF-8", true, 0, "stage 3")]
+    [InlineData("a count below zero", true, 0, "stage 3")]
+    [InlineData("Base64", false, 70, "stage 3")]
+    [InlineData("cipher text", false, 70, "stage 3")]
+    [InlineData("JSON that is no object", false, 70, "stage 3")]
+    [InlineData("no store at all", false, 70, "stage 3")]
+    public void A_damaged_store_costs_nothing_that_was_won(
+        string damage, bool inBothCopies, int offlineCoin, string offlineGameData)
     {
         StartWithPushed(70, "stage 3");
-        EditStore(FileName, stored => Damage(stored, damage));
+        foreach (string file in inBothCopies ? [FileName, FileName + ".bak"] : new[] { FileName })
+            EditStore(file, stored => Damage(stored, damage));
         Wire.IsDown = true;
 
-        // A value that doesn't read waits for the server's copy; a store that doesn't read comes from the good copy.
+        // A store that doesn't read whole comes from the good copy; in both, a value that doesn't read waits for the
+        // server's copy.
         StartAndLogIn();
         Assert.True(User.IsLocalData);
         Assert.Equal((offlineCoin, offlineGameData), Held);
@@ -154,6 +158,20 @@ public sealed class DataSaveTests : AccountTest
         Start();
         Assert.DoesNotContain(Host.Logged, entry => entry.Text.Contains("local store"));
         Assert.Equal((80, "stage 3"), (DataSave.GetInt("Coin"), DataSave.GetString("GameData")));
+    }
+
+    [Fact]
+    public void A_store_read_from_the_good_copy_is_put_back_before_another_preference_is_written()
+    {
+        StartWithPushed(70, "stage 3");
+        EditStore(FileName, stored => Damage(stored, "Base64"));
+        Start();
+        Preferences.Set("another", "changed");
+        Host.Run(0.1f);
+
+        Start();
+        Assert.Equal(70, DataSave.GetInt("Coin"));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Text.Contains("local store"));
     }
 
     [Theory]

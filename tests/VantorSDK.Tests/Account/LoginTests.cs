@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using StandIns;
 using Paths = Vantor.SDK.VantorConstants.Http;
@@ -112,8 +113,10 @@ public sealed class LoginTests : AccountTest
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void Progress_that_another_account_replaces_is_kept_and_the_change_is_told()
+    [Theory]
+    [InlineData("stage 9")]
+    [InlineData("stage 3")]
+    public void Progress_that_another_account_replaces_is_kept_and_the_change_is_told(string theirGameData)
     {
         StartWithPushed(70, "stage 3");
         (User.Exp, User.LevelMapCurrent) = (12, 3);
@@ -122,12 +125,12 @@ public sealed class LoginTests : AccountTest
         Wire.Edit(Paths.Login, record =>
         {
             (record["id"], record["coin"], record["exp"], record["levelMapCurrent"]) = ("another", 500, 1, 9);
-            record["gameData"] = Convert.ToBase64String("stage 9"u8);
+            record["gameData"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(theirGameData));
         });
 
         Assert.True(StartAndLogIn().IsSuccess);
 
-        Assert.Equal((500, "stage 9"), Held);
+        Assert.Equal((500, theirGameData), Held);
         Assert.Single(Host.Logged, entry => entry.Level == LogLevel.Warning
             && entry.Text.Contains(before) && entry.Text.Contains("another"));
         Assert.Equal(
@@ -242,6 +245,23 @@ public sealed class LoginTests : AccountTest
         Host.Run(61);
 
         Assert.Single(Host.Logged, entry => entry.Text.Contains("\"isSuccess\":true"));
+    }
+
+    [Theory]
+    [InlineData("__coin", "abc")]
+    [InlineData("__coin", "-5")]
+    [InlineData("__gameData", null)]
+    public void A_fake_counter_that_does_not_read_leaves_the_devices_value(string key, string? damaged)
+    {
+        Options = new SdkOptions { FakeServer = true };
+        StartWithPushed(40, "stage 2");
+        DataSave.SetString(key, damaged);
+
+        Assert.True(StartAndLogIn().IsSuccess);
+        Host.Run(61);
+
+        Assert.Equal((40, "stage 2"), Held);
+        Assert.Equal(40, DataSave.GetInt("__coin"));
     }
 
     private sealed class DeviceWithoutAdvertisingId(bool readFails) : IDevice
