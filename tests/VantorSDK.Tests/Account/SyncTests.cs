@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Paths = Vantor.SDK.VantorConstants.Http;
 
 namespace Vantor.SDK.Tests;
@@ -157,6 +158,31 @@ public sealed class SyncTests : AccountTest
 
         Assert.True(Host.Await(refresh).IsSuccess);
         Assert.Equal((90, "stage 2"), Held);
+    }
+
+    [Fact]
+    public void Another_account_in_a_reply_older_than_a_push_is_still_seen_as_a_change_at_the_next_read()
+    {
+        StartWithPushed(10, "stage 1");
+        var read = Wire.Hold(Paths.Info, AnotherAccount);
+        var lateRefresh = VantorSupport.RefreshUserAsync();
+        RunPastHeldReply(until: () => read.Handled.Task.IsCompleted);
+        Held = (90, "stage 2");
+        RunPastHeldReply(61);
+        RunPastHeldReply(until: () => DataSave.GetInt("Unpushed") == 0);
+        read.Release.SetResult();
+        Host.Await(lateRefresh);
+
+        Held = (95, "stage 3");
+        Wire.Edit(Paths.Info, AnotherAccount);
+        Assert.True(Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess);
+
+        Assert.Equal((500, "theirs"), Held);
+        Assert.Equal(["95", "stage 3"], new[] { "CoinBackup", "GameDataBackup" }.Select(key => DataSave.GetString(key)));
+        Assert.Contains(Host.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("another"));
+
+        static void AnotherAccount(JsonObject record) =>
+            (record["id"], record["coin"], record["gameData"]) = ("another", 500, Convert.ToBase64String("theirs"u8));
     }
 
     [Fact]

@@ -42,14 +42,15 @@ public sealed class Wire
         await context.Response.WriteAsync(reply.ToJsonString());
     };
 
-    /// <summary>Lets the publisher handle the next request, but keeps its reply back.</summary>
-    public HeldReply Hold(string path)
+    /// <summary>Lets the publisher handle the next request, but keeps its reply back, changed if asked.</summary>
+    public HeldReply Hold(string path, Action<JsonObject>? edit = null)
     {
         var held = new HeldReply();
         rules[path] = async (context, next) =>
         {
             Mend(path);
             var reply = await Capture(context, next);
+            edit?.Invoke(reply["data"]!.AsObject());
             held.Handled.SetResult();
             await held.Release.Task.WaitAsync(context.RequestAborted);
             await context.Response.WriteAsync(reply.ToJsonString());

@@ -52,12 +52,13 @@ public sealed partial class VantorUser
         bool isAnotherAccount = mirrored != null && mirrored != data.Id;
         bool lacksOurChanges = LocalAccount.HasUnpushedChanges && mirrored == data.Id;
         bool lacksOurGameData = ours.HasGameData && !theirs.HasGameData;
-        if (isAnotherAccount)
-            Log.Warning($"The login answered with the account {data.Id}, where the device had {mirrored}.");
-        LocalAccount.AccountId = data.Id;
         if (isOlderThanAPush)
             return;
 
+        // Only a record that is taken makes its account the device's: the next one must still see a change.
+        if (isAnotherAccount)
+            Log.Warning($"The login answered with the account {data.Id}, where the device had {mirrored}.");
+        LocalAccount.AccountId = data.Id;
         LocalAccount.Gaps = ProgressGaps.None;
         if (data.ProgressGaps != ProgressGaps.None || !CacheDataSyncServer.Holds(Encode(theirs)))
             CacheDataSyncServer.Doubt();
