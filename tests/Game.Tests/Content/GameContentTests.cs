@@ -72,6 +72,26 @@ public sealed class GameContentTests : IDisposable
         Assert.Contains(texts, text => text.EndsWith("stun every enemy it hits for 1 second.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Only_a_plural_after_the_number_one_is_made_singular()
+    {
+        CopyContent();
+        var file = Path.Combine(dir, "data/lobby/heroes.json");
+        var heroes = JsonNode.Parse(File.ReadAllText(file))!;
+        var durin = heroes.AsArray().Single(hero => (string?)hero!["heroType"] == nameof(HeroType.Durin))!;
+        durin["passiveDescription"] =
+            "{stun} seconds; {stun} enemies; {stun} bosses; {stun} is; {stun} has; {stun} bonus; {stun} less; {stun}s.";
+        File.WriteAllText(file, heroes.ToJsonString());
+        using var host = new HeadlessHost(contentDir: dir);
+
+        var texts = GameContent.Load().Lobby.HeroUpgrades
+            .Where(hero => hero.HeroType == HeroType.Durin).Select(hero => hero.PassiveDescription).ToList();
+
+        Assert.Contains("1 second; 1 enemy; 1 boss; 1 is; 1 has; 1 bonus; 1 less; 1s.", texts);
+        Assert.All(texts.Where(text => !text.StartsWith("1 ", StringComparison.Ordinal)), text => Assert.Matches(
+            @"^(\S+) seconds; \1 enemies; \1 bosses; \1 is; \1 has; \1 bonus; \1 less; \1s\.$", text));
+    }
+
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private static void Remove(string file, string[] steps)

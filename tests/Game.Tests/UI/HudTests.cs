@@ -15,6 +15,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_number_after_the_last_has_gone_starts_on_its_unit_again()
+    {
+        using var game = Arena.Open();
+        for (int hit = 0; hit < 3; hit++)
+        {
+            HUD.Instance.SpawnFloatingNumber(7, Vector2.One, HUD_FloatingTextColor.Red);
+            Assert.Equal(Vector2.One, Assert.Single(ShootingRange.InPlay<HUD_FloatingText>()).Position);
+            game.Run(0.6f);
+        }
+    }
+
+    [Fact]
     public void Numbers_of_a_lightning_on_a_crowd_rise_apart_and_over_their_own_units()
     {
         using var game = Arena.Open();

@@ -25,12 +25,30 @@ internal static class DescriptionText
         return filled.Contains('{') ? throw new ContentException(file, field, "has an unclosed {") : filled;
     }
 
+    /// <summary>
+    /// The word comes with its space. One in -s after a number is nearly always a plural; the few that are not ("is",
+    /// "bonus", "less") end in -is, -us or -ss, or are "as", "has" and "was", and stay as they are.
+    /// </summary>
     private static string Singular(string word) => word switch
     {
-        _ when word.EndsWith("ies", StringComparison.Ordinal) => word[..^3] + "y",
-        _ when word.EndsWith('s') && !word.EndsWith("ss", StringComparison.Ordinal) => word[..^1],
+        " as" or " has" or " was" => word,
+        _ when EndsIn(word, "is", "us", "ss") => word,
+        _ when EndsIn(word, "ies") => word[..^3] + "y",
+        _ when EndsIn(word, "sses", "ches", "shes", "xes") => word[..^2],
+        _ when word.EndsWith('s') => word[..^1],
         _ => word,
     };
+
+    private static bool EndsIn(string word, params ReadOnlySpan<string> endings)
+    {
+        foreach (var ending in endings)
+        {
+            if (word.EndsWith(ending, StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Null for a form that is not known.</summary>
     private static string? Say(float number, string form) => form switch

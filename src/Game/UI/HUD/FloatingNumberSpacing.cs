@@ -11,7 +11,9 @@ internal sealed class FloatingNumberSpacing
     /// <summary>Moves the number's start up until it overlaps no number that is still rising.</summary>
     public void Place(HUD_FloatingText number)
     {
+        // A number taken from the pool again may still be listed from its last life, and must not be its own rival.
         rising.RemoveAll(static other => !other.IsOut);
+        rising.Remove(number);
         var start = number.Position;
 
         // A raise puts the start clear above one more number, and a pass without one ends it.
