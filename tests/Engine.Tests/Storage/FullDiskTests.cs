@@ -14,25 +14,25 @@ public sealed class FullDiskTests
         try
         {
             Save("1");
-            Break();
+            disk.Break(cause);
             Save("2");
             host.Run(12);
             Assert.Equal([cause], reports);
 
-            Mend();
+            disk.Mend();
             host.Run(6);
-            Break();
+            disk.Break(cause);
             Save("3");
             Assert.Equal([cause, null, cause], reports);
 
             // The end tries once more, and says how that went.
-            Mend();
+            disk.Mend();
             host.Dispose();
             Assert.Equal([cause, null, cause, null], reports);
 
             host = Start();
             Assert.Equal("3", Preferences.Get("coins"));
-            Break();
+            disk.Break(cause);
             Save("4");
             host.Dispose();
             Assert.Equal([cause, null, cause, null, cause], reports);
@@ -40,7 +40,7 @@ public sealed class FullDiskTests
         finally
         {
             host.Dispose();
-            Mend();
+            disk.Mend();
         }
 
         HeadlessHost Start()
@@ -54,20 +54,6 @@ public sealed class FullDiskTests
         {
             Preferences.Set("coins", coins);
             host.Run(0.1f);
-        }
-
-        void Break()
-        {
-            if (cause == SaveFault.DiskFull)
-                disk.Fill();
-            else
-                disk.IsReadOnly = true;
-        }
-
-        void Mend()
-        {
-            disk.Empty();
-            disk.IsReadOnly = false;
         }
     }
 }

@@ -59,6 +59,21 @@ internal sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(filler);
 
+    /// <summary>Makes every write fail, for the reason given.</summary>
+    public void Break(SaveFault cause)
+    {
+        if (cause == SaveFault.DiskFull)
+            Fill();
+        else
+            IsReadOnly = true;
+    }
+
+    public void Mend()
+    {
+        Empty();
+        IsReadOnly = false;
+    }
+
     public void Dispose()
     {
         Run("umount", Path);

@@ -16,7 +16,7 @@ public sealed class SaveFailedTests
             var notice = game.Screen<UISaveFailed>();
             game.Menus.OpenLobby();
 
-            Break();
+            disk.Break(cause);
             EarnCoins(game, 100);
             game.RunUntil(() => notice.IsShowing);
             Assert.Equal(GameContent.Current.Lobby.Texts[reason], notice.Reason.Text);
@@ -27,30 +27,16 @@ public sealed class SaveFailedTests
             game.Run(12);
             Assert.False(notice.Object.Active);
 
-            Mend();
+            disk.Mend();
             game.RunUntil(() => Preferences.Fault == null, withinSeconds: 6);
-            Break();
+            disk.Break(cause);
             EarnCoins(game, 100);
             game.RunUntil(() => notice.IsShowing);
             game.Press(notice.BackButton);
         }
         finally
         {
-            Mend();
-        }
-
-        void Break()
-        {
-            if (cause == SaveFault.DiskFull)
-                disk.Fill();
-            else
-                disk.IsReadOnly = true;
-        }
-
-        void Mend()
-        {
-            disk.Empty();
-            disk.IsReadOnly = false;
+            disk.Mend();
         }
     }
 
