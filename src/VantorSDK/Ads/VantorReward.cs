@@ -8,7 +8,7 @@ public sealed class VantorReward
     public VantorReward(JsonObject json)
     {
         var read = new ReplyReader(json, "reward");
-        (Id, Amount, IsReceived) = (read.Text("id"), read.Int("amount") ?? 0, read.Flag("isReceived") ?? false);
+        (Id, Amount, IsReceived) = (read.Text("id"), read.Count("amount") ?? 0, read.Flag("isReceived") ?? false);
         (User, IsSuccess) = (read.Text("user"), read.Flag("isSuccess") ?? false);
     }
 
@@ -28,9 +28,9 @@ public sealed class VantorReward
 
         IsReceived = true;
         var read = new ReplyReader(data, "reward");
-        return read.Int("coin") is { } coin
+        return read.Count("coin") is { } coin
             ? result with { Coin = coin }
-            : result with { Exp = read.Int("exp") ?? result.Exp };
+            : result with { Exp = read.Count("exp") ?? result.Exp };
     }
 
     public override string ToString() =>

@@ -34,6 +34,7 @@ public sealed class CooldownTests : AccountTest
     [InlineData("""{"isSuccess":true,"data":{"coin":3,"exp":4}}""", true, 3, -1)]
     [InlineData("""{"isSuccess":true,"data":{"exp":4}}""", true, -1, 4)]
     [InlineData("""{"isSuccess":false,"data":{"coin":3}}""", false, -1, -1)]
+    [InlineData("""{"isSuccess":true,"data":{"coin":-500,"exp":-4}}""", true, -1, -1)]
     public void A_claim_tells_of_coins_or_else_experience(string reply, bool isReceived, int coin, int exp)
     {
         StartAndLogIn();
