@@ -33,13 +33,17 @@ internal static class OverlayTemplates
 
     public static UIConnectionLost BuildConnectionLost(Widget screen)
     {
-        var (_, back) = screen.AddNotice("offline", "offline", Say("offline.text"));
+        var (_, back, _) = screen.AddNotice("offline", "offline", Say("offline.text"));
         return new UIConnectionLost { BackButton = back };
     }
 
     public static UISaveFailed BuildSaveFailed(Widget screen)
     {
-        var (reason, back) = screen.AddNotice("saveFailed", "scroll", Say("saveFailed.full"));
+        var (reason, back, icon) = screen.AddNotice("saveFailed", "scroll", Say("saveFailed.full"));
+
+        // The scroll alone would read as a record kept; the cross says that it isn't.
+        var cross = icon.AddImage(Frames.Round(Tone.Red), "cross").Sized(44).CentredAt(Anchor.BottomRight, -4, -16);
+        cross.AddIcon("close", 22);
         return new UISaveFailed
         {
             BackButton = back,
@@ -62,14 +66,15 @@ internal static class OverlayTemplates
     }
 
     /// <summary>A dialog with an icon over a note, which its one button closes. The key names its title and button.</summary>
-    private static (Label Note, Button Back) AddNotice(this Widget screen, string key, string icon, string note)
+    private static (Label Note, Button Back, Image Icon) AddNotice(
+        this Widget screen, string key, string icon, string note)
     {
         var panel = screen.AddDialog(Say($"{key}.title"), 560, 320, Frames.DarkRibbon);
-        panel.AddIcon(icon, 96).At(Anchor.Top, 0, 62);
+        var picture = panel.AddIcon(icon, 96).At(Anchor.Top, 0, 62);
         var text = panel.AddImage(Frames.Parchment, "sheet").Sized(470, 100).At(Anchor.Top, 0, 168)
             .AddParagraph(note, Lettering.Ink).Inset(26, 14, 26, 16);
         var back = panel.AddButton("btnBack", Say($"{key}.close"), Tone.Blue).CentredAt(Anchor.Bottom, 0, -8);
-        return (text, back);
+        return (text, back, picture);
     }
 
     private static ParticleStyle Fountain(string icon) => new(Picture.Load(Frames.Icon(icon)))
