@@ -7,8 +7,9 @@ internal sealed class PreferenceFile : IDisposable
     private const float RetrySeconds = 5;
 
     private readonly World world = World.Current;
-    private readonly AtomicFile<Dictionary<string, string>> file;
+    private readonly FileAndCopy file;
     private readonly Dictionary<string, string> values;
+    private readonly PreferencesOnDisk onDisk;
     private Task<SaveFault?> lastWrite = Task.FromResult<SaveFault?>(null);
     private bool hasChanged;
     private bool isSaving;
@@ -16,7 +17,9 @@ internal sealed class PreferenceFile : IDisposable
     public PreferenceFile()
     {
         file = new(Path.Combine(world.DataDir, FileName), Log.Error);
-        values = file.Read() ?? [];
+        onDisk = new(file);
+        values = new(onDisk.Values);
+        hasChanged = onDisk.NeedsWriting;
         world.FrameEnded += SaveIfChanged;
     }
 
@@ -30,10 +33,13 @@ internal sealed class PreferenceFile : IDisposable
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
-    public string? GetGoodCopy(string key) => file.ReadGoodCopy()?.GetValueOrDefault(key);
+    public string? GetGoodCopy(string key) => onDisk.GetGoodCopy(key);
+
+    public IReadOnlyList<string> GetDamaged(string key) => onDisk.GetDamaged(key);
 
     public void Set(string key, string value)
     {
+        ArgumentOutOfRangeException.ThrowIfEqual(key, PreferenceFormat.ChecksumsKey);
         hasChanged |= Get(key) != value;
         values[key] = value;
     }
@@ -77,7 +83,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            file.Write(content);
+            file.Write(PreferenceFormat.Encode(content));
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -12,10 +12,16 @@ public static class Preferences
     public static void Delete(string key) => File.Delete(key);
 
     /// <summary>
-    /// The value as the file's good copy holds it, for one that the file holds damaged. It is the copy on disk: read
-    /// it before a frame with changes has ended, or it is this run's.
+    /// The value as the file's good copy held it at the start, for one that the file holds damaged in a way that only
+    /// its reader can tell. Null also where the copy doesn't hold it as it was written.
     /// </summary>
     public static string? GetGoodCopy(string key) => File.GetGoodCopy(key);
+
+    /// <summary>
+    /// The values that the damaged copies of the file held for a key, as they read but not as they were written: an
+    /// id that is lost can then at least be named.
+    /// </summary>
+    public static IReadOnlyList<string> GetDamaged(string key) => File.GetDamaged(key);
 
     /// <summary>The damaged files of preferences that this run has set aside.</summary>
     public static IReadOnlyList<string> SetAside => File.SetAside;

@@ -3,6 +3,9 @@ namespace Engine.Tests;
 public sealed class PreferencesTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("oakenward-").FullName;
+    private const string Id = "1234abcd";
+    private static readonly string Long = new('x', 200);
+
     private HeadlessHost host;
 
     public PreferencesTests() => host = new(dataDir: folder);
@@ -50,6 +53,46 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("a changed id in the file", true, true, "preferences.json.damaged-1")]
+    [InlineData("a changed id in the good copy", true, true, "preferences.json.bak.damaged-1")]
+    [InlineData("changed checksums in the file", true, true, "preferences.json.damaged-1")]
+    [InlineData("both cut short in the long text", true, false, "preferences.json.damaged-1 preferences.json.bak.damaged-1")]
+    [InlineData("a changed id in both", false, true, "preferences.json.damaged-1 preferences.json.bak.damaged-1")]
+    public void A_value_is_read_only_as_it_was_written(string damage, bool keepsId, bool keepsLong, string setAside)
+    {
+        Preferences.Set("id", Id);
+        Preferences.Set("long", Long);
+        Restart(() => Damage(damage));
+
+        Assert.Equal((keepsId ? Id : null, keepsLong ? Long : null), (Preferences.Get("id"), Preferences.Get("long")));
+        Assert.Equal(setAside.Split(' '), Preferences.SetAside);
+        if (!keepsId)
+            Assert.Equal(2, Preferences.GetDamaged("id").Count);
+
+        // Both copies are whole again after the first frame.
+        host.Run(0.1f);
+        Assert.Equal(File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak"));
+        Restart();
+        Assert.Empty(Preferences.SetAside);
+    }
+
+    [Fact]
+    public void A_file_from_before_the_checksums_is_read_as_it_stands_and_gains_them()
+    {
+        Restart(() =>
+        {
+            foreach (string path in new[] { FilePath, FilePath + ".bak" })
+                File.WriteAllText(path, $$"""{"id": "{{Id}}", "long": "{{Long}}"}""");
+        });
+        Assert.Equal((Id, Long), (Preferences.Get("id"), Preferences.Get("long")));
+        host.Run(0.1f);
+
+        Restart(() => Damage("a changed id in the file"));
+        Assert.Equal(Id, Preferences.Get("id"));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_tried_again()
     {
@@ -72,6 +115,25 @@ public sealed class PreferencesTests : IDisposable
         host.Run(10);
         Assert.Contains("new", File.ReadAllText(FilePath));
         Assert.Equal([SaveFault.Unwritable, null], reports);
+    }
+
+    private void Damage(string damage)
+    {
+        string[] files = damage.EndsWith("in both") || damage.StartsWith("both")
+            ? [FilePath, FilePath + ".bak"]
+            : [damage.EndsWith("good copy") ? FilePath + ".bak" : FilePath];
+        for (int index = 0; index < files.Length; index++)
+        {
+            string text = File.ReadAllText(files[index]);
+            File.WriteAllText(files[index], damage switch
+            {
+                _ when damage.StartsWith("both cut short") => text[..(text.IndexOf(Long) + 10)],
+                _ when damage.StartsWith("changed checksums") => text.Replace("\"checksums\": \"", "\"checksums\": \"0"),
+
+                // Another digit in another place for each copy, so that the id still reads as one.
+                _ => text.Replace(Id, Id[..index] + "9" + Id[(index + 1)..]),
+            });
+        }
     }
 
     private void Restart(Action? meanwhile = null)
