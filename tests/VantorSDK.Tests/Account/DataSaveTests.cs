@@ -139,8 +139,10 @@ public sealed class DataSaveTests : AccountTest
         string damage, bool inBothCopies, int offlineCoin, string offlineGameData)
     {
         StartWithPushed(70, "stage 3");
-        foreach (string file in inBothCopies ? [FileName, FileName + ".bak"] : new[] { FileName })
-            EditStore(file, stored => Damage(stored, damage));
+        if (inBothCopies)
+            WriteStore(stored => Damage(stored, damage)!);
+        else
+            EditStore(FileName, stored => Damage(stored, damage));
         Wire.IsDown = true;
 
         // A store that doesn't read whole comes from the good copy; in both, a value that doesn't read waits for the
@@ -181,11 +183,14 @@ public sealed class DataSaveTests : AccountTest
     {
         StartWithPushed(70, "stage 3");
         string damaged = "!" + Preferences.Get(Key);
-        foreach (string file in new[] { FileName, FileName + ".bak" })
+        if (areFilesJson)
         {
-            if (areFilesJson)
-                EditStore(file, _ => damaged);
-            else
+            WriteStore(_ => damaged);
+        }
+        else
+        {
+            Host.Kill();
+            foreach (string file in new[] { FileName, FileName + ".bak" })
                 File.WriteAllText(Path.Combine(DataDir, file), "{ damaged");
         }
 
@@ -224,6 +229,16 @@ public sealed class DataSaveTests : AccountTest
         byte[] bytes = Convert.FromBase64String(stored);
         bytes[^17] ^= 0x80;
         return Convert.ToBase64String(bytes);
+    }
+
+    /// <summary>
+    /// Stores an edited store as the game would, so that both copies of the file hold it as written: a store that a
+    /// fault outside the game changed fails the file's checks and is not read at all.
+    /// </summary>
+    private void WriteStore(Func<string, string> edit)
+    {
+        Preferences.Set(Key, edit(Preferences.Get(Key)!));
+        Host.Run(0.1f);
     }
 
     /// <summary>Edits the store on disk in one file, as a fault outside the game could; null takes it out.</summary>
