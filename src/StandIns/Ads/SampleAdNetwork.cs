@@ -22,6 +22,9 @@ public sealed class SampleAdNetwork : IAdNetwork
     /// <summary>The formats, by <see cref="AdName"/>, for which the network has no ad.</summary>
     public HashSet<string> FailingLoads { get; } = [];
 
+    /// <summary>The formats, by <see cref="AdName"/>, whose loads bring an ad along with an error.</summary>
+    public HashSet<string> ErringLoads { get; } = [];
+
     /// <summary>The full-screen formats, by <see cref="AdName"/>, whose ads load but don't open.</summary>
     public HashSet<string> FailingShows { get; } = [];
 
@@ -62,7 +65,10 @@ public sealed class SampleAdNetwork : IAdNetwork
         else if (FailingLoads.Contains(adName))
             answer(null, "No fill.");
         else
-            answer(catalogue.Ads[served++ % catalogue.Ads.Count], null);
+        {
+            string? error = ErringLoads.Contains(adName) ? "Mediation timed out." : null;
+            answer(catalogue.Ads[served++ % catalogue.Ads.Count], error);
+        }
     });
 
     /// <summary>Covers the game with an ad and stops its time, which whoever asked has to start again.</summary>

@@ -28,6 +28,24 @@ public sealed class TowerSpellTests
         Assert.Equal(expected, tower.Read(PhysicDamagePenetration));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void A_hero_level_outside_one_to_ten_leaves_the_passive_that_the_tower_has(int level)
+    {
+        using var game = Arena.Open(new() { Hero = HeroType.Finwe, HeroLevel = 4 });
+        var tower = game.BuildLoneTower(Archer);
+        var hero = game.Battle.Hero;
+        hero.Set(EntityAction.SetStats, hero.Stats().Now() with { Level = level }).Forget();
+        tower.Set(EntityAction.Update).Forget();
+
+        var dummy = game.PlaceDummy();
+        game.NextHit(dummy);
+        game.NextHit(dummy);
+
+        Assert.Equal(Data.Archer.Passive[1].PhysicDamagePenetration, tower.Read(PhysicDamagePenetration));
+    }
+
     [Fact]
     public void Istaris_mages_strike_several_targets_from_their_second_volley()
     {

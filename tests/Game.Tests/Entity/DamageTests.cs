@@ -28,6 +28,21 @@ public sealed class DamageTests
         Assert.Equal(pure, dealt.True, 0.001f);
     }
 
+    [Theory]
+    [InlineData(-10, 0, 0, 0, 0, 0, 0)]
+    [InlineData(-10, 0, 0, 0.5f, 0, 0, 0)]
+    [InlineData(0, -10, -10, 0, 0, 0, 0)]
+    [InlineData(-10, 20, 5, 0.5f, 0, 10, 5)]
+    public void A_negative_part_deals_nothing_and_heals_nobody(
+        float physic, float magic, float pure, float armour, float dealtPhysic, float dealtMagic, float dealtPure)
+    {
+        EntityStats target = new() { PhysicArmorBase = armour, MagicArmorBase = armour };
+        var dealt = new BattleSendDamageData { PhysicDamage = physic, MagicDamage = magic, TrueDamage = pure }
+            .Against(target);
+
+        Assert.Equal((dealtPhysic, dealtMagic, dealtPure), dealt);
+    }
+
     [Fact]
     public void The_send_modifier_scales_both_rolls()
     {

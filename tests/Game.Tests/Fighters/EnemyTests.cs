@@ -51,6 +51,29 @@ public sealed class EnemyTests
         Assert.Matches("^._Orc3_Walk1$", second.Look().Clip.Name);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 1)]
+    public void An_enemy_is_set_up_in_its_first_look_and_moves_to_its_levels_look_with_its_last_clip(
+        int level, int look)
+    {
+        using var game = Arena.Open();
+        var first = game.SpawnEnemy(MobType.Goblin, level: 4);
+        first.Set(EntityAction.Release).Forget();
+        var enemy = game.Host.Await(MobManager.Instance.GetMob(MobType.Goblin, level).AsTask());
+        var looks = enemy.Object.Get<MobAnimHandler>().Skeletons;
+        Assert.Same(first, enemy);
+
+        enemy.SetInTurn(EntityAction.Init, EntityAction.Setup).Forget();
+        Assert.Equal([true, false], looks.Select(shown => shown.Object.Active));
+        enemy.Set(EntityAction.PlayAnim, EntityAnimType.Idle, EntityAnimSide.Down).Forget();
+        enemy.Set(EntityAction.Update).Forget();
+
+        Assert.Equal(looks.Select((_, index) => index == look), looks.Select(shown => shown.Object.Active));
+        Assert.Same(looks[look], enemy.Look());
+        Assert.Equal("D_Goblin_Idle1", enemy.Look().Clip.Name);
+    }
+
     [Fact]
     public void A_gate_hides_the_bar_of_an_enemy_until_that_has_walked_out_in_each_of_its_lives()
     {

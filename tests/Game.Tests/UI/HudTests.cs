@@ -14,6 +14,20 @@ public sealed class HudTests
         Assert.Null(Scene.Find<HUD_FloatingText>());
     }
 
+    [Theory]
+    [InlineData(-3e9f, "3000000000")]
+    [InlineData(3e9f, "3000000000")]
+    [InlineData(float.NaN, null)]
+    [InlineData(float.PositiveInfinity, null)]
+    [InlineData(float.NegativeInfinity, null)]
+    public void A_number_of_any_size_is_shown_whole_and_what_is_no_number_not_at_all(float amount, string? shown)
+    {
+        using var game = Arena.Open();
+        HUD.Instance.SpawnFloatingNumber(amount, Vector2.Zero, HUD_FloatingTextColor.Red);
+
+        Assert.Equal(shown, Scene.Find<HUD_FloatingText>()?.TmpContent.Text);
+    }
+
     [Fact]
     public void A_number_after_the_last_has_gone_starts_on_its_unit_again()
     {

@@ -74,6 +74,25 @@ public sealed class FullScreenAdTests : AdTest
         Assert.True(Network.IsCoveringScreen);
     }
 
+    [Theory]
+    [MemberData(nameof(Formats))]
+    public void An_ad_that_comes_with_an_error_is_a_failed_load_and_is_not_left_behind(string format)
+    {
+        Start();
+        Network.ErringLoads.Add(format);
+        LogIn();
+        Host.Run(11);
+        Show(format);
+        Host.Run(0.5f);
+        Assert.False(Network.IsCoveringScreen);
+
+        // One ad of each other format, and not one more for each load of this one.
+        Assert.Equal(3, Network.LiveAds);
+        Network.ErringLoads.Clear();
+        Host.Run(5);
+        Assert.Equal(4, Network.LiveAds);
+    }
+
     [Fact]
     public void An_account_without_ad_settings_loads_and_shows_nothing()
     {

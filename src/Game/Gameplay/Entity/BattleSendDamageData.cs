@@ -25,16 +25,19 @@ public sealed record BattleSendDamageData
     public bool IsCritical { get; init; }
     public EntityBattleEffectData? EffectData { get; init; }
 
-    /// <summary>What the hit takes from a unit with these stats.</summary>
+    /// <summary>What the hit takes from a unit with these stats. A part below 0 counts as 0, so no hit heals.</summary>
     public (float Physic, float Magic, float True) Against(EntityStats target)
     {
         var factor = target.DamageReceiveModifier;
         return (
             factor * Unblocked(PhysicDamage, target.PhysicArmorFinal, PhysicDamagePenetration),
             factor * Unblocked(MagicDamage, target.MagicArmorFinal, MagicDamagePenetration),
-            Math.Clamp(factor, 0, 1) * TrueDamage);
+            Math.Clamp(factor, 0, 1) * MathF.Max(0, TrueDamage));
     }
 
-    private static float Unblocked(float damage, float armor, float penetration) =>
-        damage - damage * Math.Clamp(armor - armor * penetration, 0, 1);
+    private static float Unblocked(float damage, float armor, float penetration)
+    {
+        damage = MathF.Max(0, damage);
+        return damage - damage * Math.Clamp(armor - armor * penetration, 0, 1);
+    }
 }

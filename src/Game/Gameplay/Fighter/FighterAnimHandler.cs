@@ -28,8 +28,10 @@ public abstract class FighterAnimHandler : EntityAnimHandler
         await base.React(type, args);
         switch (type)
         {
+            // Every life starts in the first look; the Update that follows moves a higher level into its own look and
+            // replays the clip there.
             case EntityAction.Setup:
-                Wear(LookOf(Skeletons, await Entity.Level()));
+                Wear(Skeletons[0]);
                 break;
             case EntityAction.Update when SkeletonCharacter is not null:
                 var look = LookOf(Skeletons, await Entity.Level());

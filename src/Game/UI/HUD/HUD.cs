@@ -72,11 +72,14 @@ public sealed class HUD : UIBase
         float skillCountdown, HUD_SkillButtonType skillButtonType, int indexImage, Action<object?> onTrigger) =>
         BtnLightningSkill.Setup(skillCountdown, skillButtonType, indexImage, onTrigger);
 
-    /// <summary>Shows the amount rounded down and without its sign, unless that is 0.</summary>
+    /// <summary>
+    /// Shows the amount rounded down and without its sign, unless that is 0. An amount that is no number, or an
+    /// infinite one, has no digits to show.
+    /// </summary>
     public void SpawnFloatingNumber(float amount, Vector2 worldPos, HUD_FloatingTextColor color)
     {
-        int number = Math.Abs((int)MathF.Floor(amount));
-        if (number == 0)
+        float number = MathF.Abs(MathF.Floor(amount));
+        if (number == 0 || !float.IsFinite(number))
             return;
         var text = PoolManager.Instance.Take<HUD_FloatingText>(TransFloatingText);
         text.Show(number, worldPos, color);

@@ -28,10 +28,11 @@ public sealed class HUD_FloatingText : PoolObject
     /// <summary>About the size of the lettering, in world units.</summary>
     public Vector2 Extent { get; private set; }
 
-    public void Show(int number, Vector2 worldPos, HUD_FloatingTextColor color)
+    /// <param name="number">A whole number, 0 or more; it may be beyond any integer's range.</param>
+    public void Show(float number, Vector2 worldPos, HUD_FloatingTextColor color)
     {
         var (colour, scale) = Styles[(int)color];
-        TmpContent.Text = number < SmallNumbers.Length ? SmallNumbers[number] : $"{number}";
+        TmpContent.Text = number < SmallNumbers.Length ? SmallNumbers[(int)number] : $"{number:F0}";
         TmpContent.Tint = colour;
         Object.LocalScale = new(scale);
         float em = TmpContent.Style.Size * scale / Picture.PixelsPerUnit;

@@ -7,7 +7,7 @@ public interface IAdNetwork
 
     void Initialize(Action onComplete);
 
-    /// <summary>Calls back once, with either the ad or an error.</summary>
+    /// <summary>Calls back once, with the ad, an error, or both.</summary>
     void Load(AdFormat format, AdRequest request, Action<IFullScreenAd?, string?> onLoaded);
 
     /// <summary>Calls back once, with either the ad or an error.</summary>

@@ -71,6 +71,8 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
     {
         if (loaded == null || error != null)
         {
+            // An ad that came with an error is not kept, so nothing else would ever destroy it.
+            loaded?.Destroy();
             OnLoadFailed(error);
             return;
         }

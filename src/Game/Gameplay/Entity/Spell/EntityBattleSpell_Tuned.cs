@@ -14,9 +14,22 @@ public abstract class EntityBattleSpell_Tuned<TConfig> : EntityBattleSpell where
         SpellConfig = null;
     }
 
-    public override async ValueTask UpdateSpell() => SpellConfig = await ChooseConfig();
+    /// <summary>A level without a tier changes nothing: the tier in force, if any, stays as it was.</summary>
+    public override async ValueTask UpdateSpell()
+    {
+        if (await ChooseConfig() is not { } config)
+            return;
+
+        SpellConfig = config;
+        Tune(config);
+    }
 
     public override bool IsAvailable() => SpellConfig is not null;
 
     protected abstract ValueTask<TConfig?> ChooseConfig();
+
+    /// <summary>Fits the spell to the tier that it has just taken.</summary>
+    protected virtual void Tune(TConfig config)
+    {
+    }
 }
