@@ -31,8 +31,35 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     /// <summary>Moves a damaged file out of the way under a name of its own, where nothing overwrites it.</summary>
     public void SetAsideDamaged(string source, string why)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(IsFree);
+        string aside = FreeNameBeside(source);
         File.Move(source, aside);
+        Report(aside, why);
+    }
+
+    /// <summary>
+    /// Keeps a damaged file under a name of its own and leaves it in place for the next write to replace: until that
+    /// write lands, what can still be trusted of it is on disk under the name that is read first.
+    /// </summary>
+    public void CopyAsideDamaged(string source, string why)
+    {
+        string aside = FreeNameBeside(source);
+        try
+        {
+            File.Copy(source, aside);
+            Report(aside, why);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            reportDamage($"A damaged file, {System.IO.Path.GetFileName(source)}, could not be set aside "
+                + $"({failure.Message}) and stays in place until it is written anew: {why}");
+        }
+    }
+
+    private static string FreeNameBeside(string source) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(IsFree);
+
+    private void Report(string aside, string why)
+    {
         setAside.Add(System.IO.Path.GetFileName(aside));
         reportDamage($"A damaged file was set aside as {System.IO.Path.GetFileName(aside)}: {why}");
     }

@@ -49,7 +49,7 @@ internal static class PreferenceFormat
                 if (!reader.Read() || reader.TokenType != JsonTokenType.String)
                     throw new JsonException($"Its {key} is no text.");
                 if (key == ChecksumsKey)
-                    checksums ??= reader.GetString();
+                    checksums = checksums == null ? reader.GetString() : throw new JsonException("It holds two checksums.");
                 else
                     members.Add(new(key, reader.GetString()!));
             }

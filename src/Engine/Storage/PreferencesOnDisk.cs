@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What the two copies of the preferences held at the start, and how much of it to trust. A copy that doesn't read
-/// whole is set aside.
+/// whole is kept aside, and stays in place until the first write: what was salvaged from it must not hang on that write.
 /// </summary>
 internal sealed class PreferencesOnDisk
 {
@@ -15,7 +15,7 @@ internal sealed class PreferencesOnDisk
         foreach (var (copy, source) in new[] { (file, disk.Path), (goodCopy, disk.GoodCopy) })
         {
             if (copy is { Exists: true, Damage: { } why })
-                disk.SetAsideDamaged(source, why);
+                disk.CopyAsideDamaged(source, why);
         }
 
         Values = Recover();

@@ -12,7 +12,6 @@ public sealed class VantorCore : Component
     /// <summary>The start-up hook: it brings to life what the first login needs.</summary>
     public static void InitializeOnLoad(VantorHttpSupport transport, IDevice device)
     {
-        // Before any frame can write the preferences, so that their good copy on disk is still the one from before.
         DataSave.Open();
         var plugin = new SceneObject("VantorPlugin");
         plugin.Add(transport);

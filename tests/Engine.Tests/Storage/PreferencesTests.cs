@@ -78,6 +78,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void What_is_salvaged_from_two_damaged_copies_outlasts_a_run_that_could_not_write()
+    {
+        Preferences.Set("id", Id);
+        Preferences.Set("long", Long);
+        string obstacle = FilePath + ".bak.tmp";
+        Restart(() =>
+        {
+            Damage("both cut short in the long text");
+            Directory.CreateDirectory(obstacle);
+        });
+        Assert.Equal(Id, Preferences.Get("id"));
+        host.Run(0.1f);
+        Assert.Equal(2, Directory.GetFiles(folder, "*.damaged-*").Length);
+
+        Restart(() => Directory.Delete(obstacle));
+        Assert.Equal(Id, Preferences.Get("id"));
+    }
+
+    [Fact]
     public void A_file_from_before_the_checksums_is_read_as_it_stands_and_gains_them()
     {
         Restart(() =>
