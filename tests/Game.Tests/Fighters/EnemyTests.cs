@@ -75,6 +75,35 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_of_a_level_without_a_look_shows_none_and_warns_until_it_is_set_up_again()
+    {
+        using var game = Arena.Open();
+        var enemy = game.SpawnEnemy(MobType.Goblin, level: 4);
+        var looks = enemy.Object.Get<MobAnimHandler>().Skeletons;
+        Assert.Equal(0, looks[0].Speed);
+
+        var stats = enemy.Stats().Now();
+        enemy.Set(EntityAction.SetStats, stats with { Level = 5 }).Forget();
+        enemy.Set(EntityAction.Update).Forget();
+        game.Step();
+        Assert.StartsWith("Invalid [Update|", Assert.Single(game.Errors));
+        game.Errors.Clear();
+        Assert.Equal([false, false], looks.Select(shown => shown.Object.Active));
+        Assert.Equal(0, looks[1].Speed);
+        Assert.Null(enemy.Object.Get<MobAnimHandler>().SkeletonCharacter);
+
+        // With no look there is nothing for a later Update to move.
+        enemy.Set(EntityAction.SetStats, stats with { Level = 1 }).Forget();
+        enemy.Set(EntityAction.Update).Forget();
+        game.Run(0.5f);
+        Assert.Empty(game.Errors);
+        Assert.Equal([false, false], looks.Select(shown => shown.Object.Active));
+
+        enemy.Set(EntityAction.Setup).Forget();
+        Assert.Same(looks[0], enemy.Look());
+    }
+
+    [Fact]
     public void A_gate_hides_the_bar_of_an_enemy_until_that_has_walked_out_in_each_of_its_lives()
     {
         using var game = Arena.Open(new() { Stage = 5 });

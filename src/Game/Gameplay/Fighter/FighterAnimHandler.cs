@@ -16,6 +16,9 @@ public abstract class FighterAnimHandler : EntityAnimHandler
     public static T LookOf<T>(IReadOnlyList<T> looks, int level) =>
         looks[Math.Clamp((level - 1) / LevelsPerLook, 0, looks.Count - 1)];
 
+    /// <summary>The look of a level, or none for a level that has none; by default the last look serves the rest.</summary>
+    protected virtual Skeleton? LookFor(int level) => LookOf(Skeletons, level);
+
     protected static char LetterOf(EntityAnimSide side) => side switch
     {
         EntityAnimSide.Up => 'U',
@@ -33,10 +36,21 @@ public abstract class FighterAnimHandler : EntityAnimHandler
             case EntityAction.Setup:
                 Wear(Skeletons[0]);
                 break;
-            case EntityAction.Update when SkeletonCharacter is not null:
-                var look = LookOf(Skeletons, await Entity.Level());
-                if (look == SkeletonCharacter)
+            case EntityAction.Update when SkeletonCharacter is { } current:
+                int level = await Entity.Level();
+                var look = LookFor(level);
+                if (look == current)
                     break;
+
+                // A look put away keeps still until it is given a clip again.
+                current.Object.Active = false;
+                current.Speed = 0;
+                if (look is null)
+                {
+                    SkeletonCharacter = null;
+                    throw new InvalidArgumentsException($"No look is made for level {level}.");
+                }
+
                 Wear(look);
                 Play(AnimType);
                 break;
