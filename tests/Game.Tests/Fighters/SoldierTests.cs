@@ -137,6 +137,23 @@ public sealed class SoldierTests
         Assert.Empty(Field.Soldiers);
     }
 
+    [Fact]
+    public void A_soldier_at_a_level_without_a_look_keeps_the_one_it_wears()
+    {
+        using var game = Arena.Open();
+        game.BuildTower(BuildingType.Barrack);
+        var soldier = Field.Soldiers.First();
+        var worn = soldier.Look();
+
+        soldier.Set(EntityAction.SetStats, soldier.Stats().Now() with { Level = 8 }).Forget();
+        soldier.Set(EntityAction.Update).Forget();
+        game.Run(0.5f);
+
+        Assert.Same(worn, soldier.Look());
+        Assert.True(worn.Object.Active);
+        Assert.Empty(game.Errors);
+    }
+
     private static bool AllAreIdle() => Field.Soldiers.All(soldier => soldier.EntityState == EntityState.Idle);
 
     private static EntityBattleSpell_BarrackSpell Garrison(Entity barracks) =>

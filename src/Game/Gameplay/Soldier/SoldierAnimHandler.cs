@@ -26,6 +26,10 @@ public sealed class SoldierAnimHandler : FighterAnimHandler
         }
     }
 
+    /// <summary>A level that soldiers don't come in keeps the look that the soldier wears.</summary>
+    protected override Skeleton? LookFor(int level) =>
+        level is >= 1 and <= GameConstant.MaxBuildingLevel ? base.LookFor(level) : SkeletonCharacter;
+
     protected override ValueTask<string> GetAnimName(EntityAnimType type, EntityAnimSide side) =>
         new(ClipName(type, side));
 }
