@@ -22,7 +22,7 @@ public sealed class SampleAdNetwork : IAdNetwork
     /// <summary>The formats, by <see cref="AdName"/>, for which the network has no ad.</summary>
     public HashSet<string> FailingLoads { get; } = [];
 
-    /// <summary>The formats, by <see cref="AdName"/>, whose loads bring an ad along with an error.</summary>
+    /// <summary>The full-screen formats, by <see cref="AdName"/>, whose loads bring an ad and an error.</summary>
     public HashSet<string> ErringLoads { get; } = [];
 
     /// <summary>The full-screen formats, by <see cref="AdName"/>, whose ads load but don't open.</summary>
@@ -38,9 +38,13 @@ public sealed class SampleAdNetwork : IAdNetwork
 
     public void Initialize(Action onComplete) => Latency.After(onComplete);
 
-    public void Load(AdFormat format, AdRequest request, Action<IFullScreenAd?, string?> onLoaded) =>
-        Serve(NameOf(format), request, (creative, error) =>
-            onLoaded(creative == null ? null : new SampleFullScreenAd(this, creative, format), error));
+    public void Load(AdFormat format, AdRequest request, Action<IFullScreenAd?, string?> onLoaded)
+    {
+        string name = NameOf(format);
+        Serve(name, request, (creative, error) => onLoaded(
+            creative == null ? null : new SampleFullScreenAd(this, creative, format),
+            error ?? (ErringLoads.Contains(name) ? "Mediation timed out." : null)));
+    }
 
     public void LoadNative(AdRequest request, Action<INativeAd?, string?> onLoaded) =>
         Serve(AdName.NativeAds, request, (creative, error) =>
@@ -65,10 +69,7 @@ public sealed class SampleAdNetwork : IAdNetwork
         else if (FailingLoads.Contains(adName))
             answer(null, "No fill.");
         else
-        {
-            string? error = ErringLoads.Contains(adName) ? "Mediation timed out." : null;
-            answer(catalogue.Ads[served++ % catalogue.Ads.Count], error);
-        }
+            answer(catalogue.Ads[served++ % catalogue.Ads.Count], null);
     });
 
     /// <summary>Covers the game with an ad and stops its time, which whoever asked has to start again.</summary>
