@@ -22,7 +22,8 @@ internal sealed class PreferenceCopy
         }
 
         if (failed.Count > 0)
-            damage ??= $"Its {string.Join(", ", failed)} {(failed.Count == 1 ? "fails its check" : "fail their checks")}.";
+            damage ??= $"Its {string.Join(", ", failed)} "
+                + $"{(failed.Count == 1 ? "fails its check" : "fail their checks")}.";
         else if (checksums != null && checksums.Count != values.Count)
             damage ??= "It has lost a member that its checksums name.";
         Damage = damage;
@@ -32,7 +33,7 @@ internal sealed class PreferenceCopy
 
     public bool Exists { get; private init; } = true;
 
-    /// <summary>Null when the copy reads whole: to its end, and with every checksum holding where it has them.</summary>
+    /// <summary>Null when the copy reads whole: to its end, and with every checksum holding where it has any.</summary>
     public string? Damage { get; }
 
     public bool IsWhole => Exists && Damage == null;

@@ -24,7 +24,8 @@ internal static class PreferenceFormat
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values.Append(new(ChecksumsKey, checksums)).OrderBy(member => member.Value.Length))
+            var members = values.Append(new(ChecksumsKey, checksums)).OrderBy(member => member.Value.Length);
+            foreach (var (key, value) in members)
                 json.WriteString(key, value);
             json.WriteEndObject();
         }
@@ -49,7 +50,9 @@ internal static class PreferenceFormat
                 if (!reader.Read() || reader.TokenType != JsonTokenType.String)
                     throw new JsonException($"Its {key} is no text.");
                 if (key == ChecksumsKey)
-                    checksums = checksums == null ? reader.GetString() : throw new JsonException("It holds two checksums.");
+                    checksums = checksums == null
+                        ? reader.GetString()
+                        : throw new JsonException("It holds two checksums.");
                 else
                     members.Add(new(key, reader.GetString()!));
             }

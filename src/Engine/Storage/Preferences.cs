@@ -29,7 +29,7 @@ public static class Preferences
     /// <summary>Ends when all changes are on disk, or when writing them has failed.</summary>
     public static Wait Written() => Wait.Until(static () => File.IsSettled);
 
-    /// <summary>Why the latest write failed, or null once one has worked. Failed writes are tried again meanwhile.</summary>
+    /// <summary>Why the latest write failed, or null once one has worked. Failed writes are tried again.</summary>
     public static SaveFault? Fault => File.Fault;
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What the two copies of the preferences held at the start, and how much of it to trust. A copy that doesn't read
-/// whole is kept aside, and stays in place until the first write: what was salvaged from it must not hang on that write.
+/// whole is kept aside, and stays in place until the first write: what was salvaged must not hang on that write.
 /// </summary>
 internal sealed class PreferencesOnDisk
 {

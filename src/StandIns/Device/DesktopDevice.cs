@@ -11,7 +11,7 @@ public sealed class DesktopDevice : IDevice
         Task.FromResult<AdvertisingInfo?>(
             new(IdUnder("advertisingId", "advertising id", ""), IsLimitAdTrackingEnabled: false));
 
-    /// <summary>The account hangs on the device id, so one that is lost to damage is said to be at error level.</summary>
+    /// <summary>The account hangs on the device id, so one lost to damage is said at error level.</summary>
     private static string IdUnder(string key, string name, string consequence)
     {
         if (Preferences.Get(key) is { } kept)

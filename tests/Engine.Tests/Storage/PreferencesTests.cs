@@ -4,6 +4,7 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("oakenward-").FullName;
     private const string Id = "1234abcd";
+    private const string Both = "preferences.json.damaged-1 preferences.json.bak.damaged-1";
     private static readonly string Long = new('x', 200);
 
     private HeadlessHost host;
@@ -57,8 +58,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("a changed id in the file", true, true, "preferences.json.damaged-1")]
     [InlineData("a changed id in the good copy", true, true, "preferences.json.bak.damaged-1")]
     [InlineData("changed checksums in the file", true, true, "preferences.json.damaged-1")]
-    [InlineData("both cut short in the long text", true, false, "preferences.json.damaged-1 preferences.json.bak.damaged-1")]
-    [InlineData("a changed id in both", false, true, "preferences.json.damaged-1 preferences.json.bak.damaged-1")]
+    [InlineData("both cut short in the long text", true, false, Both)]
+    [InlineData("a changed id in both", false, true, Both)]
     public void A_value_is_read_only_as_it_was_written(string damage, bool keepsId, bool keepsLong, string setAside)
     {
         Preferences.Set("id", Id);
@@ -147,7 +148,8 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(files[index], damage switch
             {
                 _ when damage.StartsWith("both cut short") => text[..(text.IndexOf(Long) + 10)],
-                _ when damage.StartsWith("changed checksums") => text.Replace("\"checksums\": \"", "\"checksums\": \"0"),
+                _ when damage.StartsWith("changed checksums") =>
+                    text.Replace("\"checksums\": \"", "\"checksums\": \"0"),
 
                 // Another digit in another place for each copy, so that the id still reads as one.
                 _ => text.Replace(Id, Id[..index] + "9" + Id[(index + 1)..]),

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Vantor.SDK.Tests;
 
-/// <summary>The gems live on the publisher under the device's id, so no damage to the save may change that id.</summary>
+/// <summary>The gems live on the publisher under the device's id, so no damage to the save may change it.</summary>
 public sealed class DamagedSaveTests : AccountTest
 {
     private const string FileName = "preferences.json";
@@ -82,7 +82,8 @@ public sealed class DamagedSaveTests : AccountTest
             byte[] stored = Convert.FromBase64String(values[StoreKey]);
             stored[2] ^= 0x20;
             values[StoreKey] = Convert.ToBase64String(stored);
-            File.WriteAllText(file, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }));
+            var indented = new JsonSerializerOptions { WriteIndented = true };
+            File.WriteAllText(file, JsonSerializer.Serialize(values, indented));
             return id;
         }
 

@@ -16,7 +16,7 @@ public abstract class FighterAnimHandler : EntityAnimHandler
     public static T LookOf<T>(IReadOnlyList<T> looks, int level) =>
         looks[Math.Clamp((level - 1) / LevelsPerLook, 0, looks.Count - 1)];
 
-    /// <summary>The look of a level, or none for a level that has none; by default the last look serves the rest.</summary>
+    /// <summary>The look of a level, or none for a level without one. By default the last look serves all.</summary>
     protected virtual Skeleton? LookFor(int level) => LookOf(Skeletons, level);
 
     protected static char LetterOf(EntityAnimSide side) => side switch

@@ -30,7 +30,8 @@ public sealed class MobAnimHandler : FighterAnimHandler
     }
 
     /// <summary>Only the levels that enemies come in have a look; any other shows the enemy not at all.</summary>
-    protected override Skeleton? LookFor(int level) => level is >= 1 and <= MobManager.MaxLevel ? base.LookFor(level) : null;
+    protected override Skeleton? LookFor(int level) =>
+        level is >= 1 and <= MobManager.MaxLevel ? base.LookFor(level) : null;
 
     protected override async ValueTask<string> GetAnimName(EntityAnimType type, EntityAnimSide side) =>
         ClipName(Kind, await Entity.Stats(), type, side);
