@@ -18,6 +18,7 @@ public sealed class World : IDisposable
     private readonly List<IDisposable> disposables = [];
     private readonly List<Action> startupHooks = [];
     private readonly List<Task> quitHolds = [];
+    private readonly CancellationTokenSource quitting = new();
     private object?[] states = new object?[64];
 
     public World(WorldOptions options)
@@ -47,7 +48,10 @@ public sealed class World : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
     public bool IsInBackground { get; private set; }
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested => quitting.IsCancellationRequested;
+
+    /// <summary>Cancelled as the quit is asked for: a wait that the quit leaves no time for can end with it.</summary>
+    public CancellationToken Quitting => quitting.Token;
 
     internal static World? CurrentOrNull => current;
     internal Clocks Clocks { get; } = new();
@@ -126,7 +130,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Asks the host to quit after this frame. Safe from any thread.</summary>
-    public void RequestQuit() => IsQuitRequested = true;
+    public void RequestQuit() => quitting.Cancel();
 
     /// <summary>Called from <c>OnQuit</c>: frames go on until the work is done, for two seconds at most.</summary>
     public void HoldQuit(Task work) => quitHolds.Add(work);
@@ -134,7 +138,7 @@ public sealed class World : IDisposable
     /// <summary>Tells every component of the quit and has the host run frames while one of them holds it.</summary>
     public void Quit(Action runFrame)
     {
-        IsQuitRequested = true;
+        quitting.Cancel();
         Scene.Broadcast(Callback.Quit);
         double deadline = Clocks.Real + LongestQuit;
         while (Clocks.Real < deadline && !quitHolds.TrueForAll(work => work.IsCompleted))

@@ -57,7 +57,8 @@ internal static class RewardConfirmation
     {
         foreach (float seconds in SecondsBeforeEachTry)
         {
-            await Wait.Real(seconds);
+            // A quit leaves the game two seconds at most, and a reward that the ad has given is still the player's.
+            await Wait.Real(seconds, World.Current.Quitting).Completes();
             var request = await VantorHttpSupport.SendRequest(VantorConstants.Http.Reward, "GET", "");
             if (request.IsSuccess && request.Json() is var reply && VantorResultRequest.Parse(reply).IsSuccess)
                 return reply;

@@ -165,6 +165,12 @@ public sealed class VantorAdModAd : VantorAdsBase
             LoadMissingAds();
     }
 
+    protected override void OnQuit()
+    {
+        rewarded.CloseForQuit();
+        rewardedInterstitial.CloseForQuit();
+    }
+
     protected override void OnDestroy() => Network.AppStateChanged -= OnAppStateChanged;
 
     private async Task InstallAsync()

@@ -4,6 +4,8 @@ namespace Game.Tests;
 
 public sealed class RewardTests
 {
+    private const int Reward = 150;
+
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
@@ -58,6 +60,61 @@ public sealed class RewardTests
             shop.Object.Tree().Select(part => part.Find<UIButtonGold>()).OfType<UIButtonGold>().Single().TmpGold.Text,
             shop.Object.Tree().Select(part => part.Find<UIButtonDiamond>()).OfType<UIButtonDiamond>().Single()
                 .TmpDiamond.Text);
+    }
+
+    /// <param name="endCardSeconds">How long the end card stays up before the window closes; null: it closes during
+    /// the ad, before the reward is earned.</param>
+    [Theory]
+    [InlineData("shop", 0f, GameConstant.GoldRewardPerAds)]
+    [InlineData("shop", 8f, GameConstant.GoldRewardPerAds)]
+    [InlineData("shop", null, 0)]
+    [InlineData("victory", 0f, Reward)]
+    public void A_reward_earned_before_the_window_closes_is_kept_though_it_was_never_collected(
+        string where, float? endCardSeconds, int gain)
+    {
+        var dataDir = Directory.CreateTempSubdirectory("oakenward-");
+        int expected;
+        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        {
+            game.Menus.OpenLobby();
+            var start = where == "shop" ? ShopCard(game) : Victory(game);
+            expected = Player.Coin + gain;
+            game.RunUntil(() => start.CanBePressed && AdsManager.Instance.IsRewardedVideoAvailable());
+            game.DismissesPopups = false;
+            game.Press(start);
+            if (endCardSeconds is { } seconds)
+            {
+                game.RunUntil(() => ScreenScript.OnPopup("btnFinishAd") != null);
+                game.Run(seconds);
+            }
+            else
+            {
+                game.RunUntil(() => ScreenScript.OnPopup("btnClose") != null);
+            }
+
+            game.Host.World.RequestQuit();
+        }
+
+        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        {
+            game.Menus.WaitForHome();
+            Assert.Equal(expected, Player.Coin);
+        }
+
+        dataDir.Delete(recursive: true);
+
+        static Button ShopCard(GameDriver game)
+        {
+            game.Press(game.Screen<UILobby>().BtnShop);
+            return game.Screen<UIShop>().BtnAdsGold;
+        }
+
+        static Button Victory(GameDriver game)
+        {
+            var victory = game.Screen<UIWin>();
+            victory.Show(isLast: false, Reward);
+            return victory.BtnX2;
+        }
     }
 
     [Fact]

@@ -44,6 +44,19 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
         ad.Show();
     }
 
+    /// <summary>
+    /// Ends an open ad as the player's close would, so that a reward it has given is still paid before the game ends,
+    /// and one it has not given is lost at once instead of holding the quit up.
+    /// </summary>
+    public void CloseForQuit()
+    {
+        if (!IsOpen)
+            return;
+        Log.Info($"{label} closed by the quit.");
+        Finish();
+        OnClosed();
+    }
+
     /// <param name="request">Null for a format that is switched off, which only loses its ad.</param>
     protected void ReplaceAd(AdRequest? request)
     {
