@@ -66,8 +66,8 @@ public sealed class DataSaveTests : AccountTest
         Assert.Equal(30, User.Money);
         Assert.NotEqual(value, DataSave.GetString(key));
 
-        // Null is the store's own way to say "none"; the flag is written before anything reads it.
-        Assert.Equal(key is "GameData" or "Unpushed" ? 0 : 1, Errors.Count(error => error.Contains($"store's {key} ")));
+        // Null is the store's own way to say "none".
+        Assert.Equal(key is "GameData" ? 0 : 1, Errors.Count(error => error.Contains($"store's {key} ")));
 
         Held = (90, "stage 4");
         Host.Run(61);

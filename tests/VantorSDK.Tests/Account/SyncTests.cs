@@ -98,6 +98,23 @@ public sealed class SyncTests : AccountTest
     }
 
     [Fact]
+    public void Progress_that_an_earlier_run_could_not_push_goes_out_once_the_server_is_back()
+    {
+        StartWithPushed(10, "stage 1");
+        Wire.IsDown = true;
+        Held = (90, "stage 2");
+        Host.Dispose();
+
+        Assert.False(StartAndLogIn().IsSuccess);
+        Host.Run(10);
+        Wire.IsDown = false;
+        Host.Run(120);
+
+        Assert.Equal((90, "stage 2"), OnServer);
+        Assert.Single(Wire.Pushes);
+    }
+
+    [Fact]
     public void A_server_that_lost_the_account_gets_it_again()
     {
         StartWithPushed(500, "stage 9");

@@ -15,6 +15,10 @@ public sealed partial class VantorUser
         IsLocalData = true;
         LocalAccount.SeedIfNew();
         LoadDataLocal();
+
+        // What an earlier run could not push waits on the same schedule as a change made now.
+        if (LocalAccount.HasUnpushedChanges)
+            AutoSave().Forget();
     }
 
     internal VantorUser(AccountRecord data)
