@@ -94,6 +94,10 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
         return Convert.ToHexStringLower(hash.AsSpan(0, 8));
     }
 
+    /// <summary>
+    /// A file from before the checksums has nothing else to show that a member is lost. So a member that is added to
+    /// a type later has to be made optional here, or every older file of it reads as damaged.
+    /// </summary>
     private static void EveryMemberRequired(JsonTypeInfo type)
     {
         foreach (var member in type.Properties)
