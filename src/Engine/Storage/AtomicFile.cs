@@ -17,7 +17,7 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     where T : class
 {
     /// <summary>A member of the file, not of the value.</summary>
-    public const string ChecksumKey = "checksum";
+    private const string ChecksumKey = "checksum";
 
     private static readonly JsonSerializerOptions Format = new()
     {
