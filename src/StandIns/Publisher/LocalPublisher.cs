@@ -42,6 +42,15 @@ public sealed class LocalPublisher : IDisposable
     public bool HasTakenOffer(string adsId, string offerId) =>
         api.ForPlayer(adsId, (_, account) => account.TakenOffers.Contains(offerId));
 
+    /// <summary>
+    /// Sets the gems of a player who has logged in since the start, as a purchase would. True once it is on disk.
+    /// </summary>
+    public bool SetGems(string adsId, int gems)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(gems);
+        return api.SetGems(adsId, gems);
+    }
+
     /// <summary>Drops open connections: whatever the publisher has accepted is on disk already.</summary>
     public void Dispose() => Task.Run(Stop).Wait();
 

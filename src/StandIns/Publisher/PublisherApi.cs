@@ -61,6 +61,10 @@ internal sealed class PublisherApi
     public bool ForPlayer(string adsId, Func<RewardService, Account, bool> action) =>
         Exclusively(() => store.FindByAdsId(adsId) is { } account && action(rewards, account), false);
 
+    /// <summary>Stands for gems that the player bought: a store's purchase is none of the endpoints.</summary>
+    public bool SetGems(string adsId, int gems) =>
+        ForPlayer(adsId, (_, account) => store.Save(account with { Money = gems }).Money == gems);
+
     private static Envelope Parse<TBody>(string body, Func<TBody, Envelope> handle)
     {
         try

@@ -190,6 +190,70 @@ public sealed class LocalPublisherTests : IDisposable
         Assert.Single(faults);
     }
 
+    [Theory]
+    [InlineData("\"money\"", "\"monez\"")]
+    [InlineData("\"money\": 500", "\"money\": 700")]
+    public async Task A_changed_account_file_is_set_aside_and_its_good_copy_read(string written, string harm)
+    {
+        string file = await AccountFileWithGems("ann", 500);
+        string text = File.ReadAllText(file);
+        File.WriteAllText(file, text.Replace(written, harm));
+        Restart();
+
+        Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
+        Assert.Equal([$"{file}.bak", $"{file}.damaged-1"], Directory.GetFiles(folder).Order());
+        Assert.Equal(text, File.ReadAllText($"{file}.bak"));
+        Assert.Contains(Path.GetFileName($"{file}.damaged-1"), Assert.Single(faults));
+    }
+
+    [Fact]
+    public async Task An_account_file_from_before_its_checksum_loads_and_gains_one_at_its_next_write()
+    {
+        string file = await AccountFileWithGems("ann", 500);
+        foreach (string copy in new[] { file, $"{file}.bak" })
+        {
+            var members = JsonNode.Parse(File.ReadAllText(copy))!.AsObject();
+            members.Remove("checksum");
+            File.WriteAllText(copy, members.ToJsonString());
+        }
+
+        Restart();
+        await LogIn("ann");
+        await Call("PUT", Paths.Money, """{"money":1}""");
+        Restart();
+
+        Assert.Equal(501, (int)(await LogIn("ann"))["money"]!);
+        Assert.NotNull(JsonNode.Parse(File.ReadAllText(file))!["checksum"]);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Held by another program: that stops even root, which reads past any permissions.</summary>
+    [Theory]
+    [InlineData(".json")]
+    [InlineData(".json.bak")]
+    [InlineData(".json .json.bak")]
+    public async Task An_account_file_that_cannot_be_read_is_left_as_it_is_and_turns_the_login_down(string copies)
+    {
+        string file = await AccountFileWithGems("ann", 500);
+        Restart();
+        var before = Stored();
+        var held = copies.Split(' ')
+            .Select(copy => File.Open(file[..^".json".Length] + copy, FileMode.Open, FileAccess.Read, FileShare.None))
+            .ToList();
+        try
+        {
+            Assert.Equal(500, (await Call("POST", Paths.Login, Login.Replace("\"d\"", "\"ann\""))).Status);
+        }
+        finally
+        {
+            held.ForEach(stream => stream.Dispose());
+        }
+
+        Assert.Equal(before, Stored());
+        Assert.Single(faults);
+        Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
+    }
+
     /// <summary>Fills in the port, texts of a given length, and game data that takes a push to a given size.</summary>
     private async Task<string> Expand(string text)
     {
@@ -211,6 +275,14 @@ public sealed class LocalPublisherTests : IDisposable
     /// <summary>Every account file, byte for byte.</summary>
     private List<(string Name, string Text)> Stored() =>
         [.. Directory.GetFiles(folder).Order().Select(file => (Path.GetFileName(file), File.ReadAllText(file)))];
+
+    /// <summary>Logs the device in and pays it the gems; gives the path of its account file.</summary>
+    private async Task<string> AccountFileWithGems(string device, int gems)
+    {
+        string id = (string)(await LogIn(device))["id"]!;
+        Assert.True(publisher.OfferTaken($"ads-{device}", "quiz", gems));
+        return Path.Combine(folder, $"{id}.json");
+    }
 
     private void Restart()
     {

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Text.Json;
 using Engine.Sdl;
 using StandIns;
+using Vantor.SDK;
 
 namespace Playtest;
 
@@ -46,10 +47,29 @@ public static class BattleCommand
             Description = "Answers the SDK's calls without any server.",
         };
 
+        var gemCount = new Option<int?>("--gems")
+        {
+            Description = "Sets the account's gems on the local publisher to this number before the battle, once the "
+                + "login has made or found the account, as a purchase would: through the publisher's own store, "
+                + "which checks its files. They stay in the account in --data-dir.",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                if (!int.TryParse(result.Tokens[0].Value, out int number) || number < 0)
+                    result.AddError("--gems takes a number of 0 or more.");
+                return number;
+            },
+        };
+
         var command = new Command("battle", "Plays one battle.")
         {
-            stage, player, hero, heroLevel, upgrades, inWindow, dataDir, fakeServer,
+            stage, player, hero, heroLevel, upgrades, inWindow, dataDir, fakeServer, gemCount,
         };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(fakeServer) && result.GetValue(gemCount) is not null)
+                result.AddError("--gems needs the local publisher, which --fake-server leaves out.");
+        });
         command.SetAction(line =>
         {
             var setup = new BattleSetup
@@ -69,6 +89,8 @@ public static class BattleCommand
                 Directory.CreateDirectory(folder);
             var errors = Report.Play(() => new GameDriver(line.GetValue(Report.Seed), folder, sdk), game =>
             {
+                if (line.GetValue(gemCount) is { } bought)
+                    SetGems(game, bought);
                 using var window = line.GetValue(inWindow) ? new BattleWindow(game, frames) : null;
                 game.Menus.StartBattle(setup);
                 frames.Restart();
@@ -96,6 +118,17 @@ public static class BattleCommand
         var progress = PlayerDataManager.Instance;
         var (stage, level) = progress.GetReachStage();
         return (progress.Coin, progress.Money, $"{stage}-{level}");
+    }
+
+    /// <summary>Shown as after a purchase: the server's word is the only record of the gems.</summary>
+    private static void SetGems(GameDriver game, int gems)
+    {
+        var publisher = game.Sdk.Publisher ?? throw new InvalidOperationException("There is no local publisher.");
+        game.RunUntil(() => VantorSupport.IsLoggeds, what: "a login to the local publisher");
+        if (!publisher.SetGems(VantorSupport.GetUser()!.AdsId!, gems))
+            throw new InvalidOperationException("The local publisher could not store the gems.");
+        if (!game.Host.Await(VantorSupport.RefreshUserAsync()).IsSuccess)
+            throw new InvalidOperationException("The game could not read the gems back from the local publisher.");
     }
 
     private static (int, int) ParseStage(ArgumentResult result)

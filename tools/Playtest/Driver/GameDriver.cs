@@ -51,7 +51,7 @@ public sealed class GameDriver : IDisposable
     /// </summary>
     public List<string> Errors => Host.Failures;
 
-    /// <summary>Off to watch an ad to its end or to look at a popup.</summary>
+    /// <summary>Off to watch an ad to its end or to look at a popup or a notice.</summary>
     public bool DismissesPopups { get; set; } = true;
 
     public int Presses { get; private set; }
@@ -83,7 +83,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
-        if (!DismissesPopups || Popups.WayOut() is not { } wayOut || !TryPress(wayOut))
+        if (!DismissesPopups || !TryPassNotice() && (Popups.WayOut() is not { } wayOut || !TryPress(wayOut)))
             StepHost();
     }
 
@@ -158,6 +158,16 @@ public sealed class GameDriver : IDisposable
     public void CheckInvariants() => invariants.Check(Errors);
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Reads a notice as a player would, onto standard error, and presses its OK.</summary>
+    private bool TryPassNotice()
+    {
+        if (Popups.Notice() is not var (said, ok))
+            return false;
+
+        Console.Error.WriteLine($"The game said: {said}");
+        return TryPress(ok);
+    }
 
     private void StepHost()
     {
