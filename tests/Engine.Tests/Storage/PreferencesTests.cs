@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -113,6 +115,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("a byte-order mark and CRLF line ends")]
+    [InlineData("a byte that is not UTF-8 in the middle member")]
+    public void Damage_to_a_member_or_to_what_lies_between_them_loses_no_other(string damage)
+    {
+        const string Middle = "a text in the middle";
+        bool isEditor = damage.StartsWith("a byte-order mark");
+        Preferences.Set("id", Id);
+        Preferences.Set("middle", Middle);
+        Preferences.Set("long", Long);
+        Restart(() =>
+        {
+            foreach (string path in new[] { FilePath, FilePath + ".bak" })
+            {
+                byte[] bytes = File.ReadAllBytes(path);
+                if (isEditor)
+                    bytes = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(
+                        Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\r\n"))];
+                else
+                    bytes[bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(Middle)) + 2] = 0xFF;
+                File.WriteAllBytes(path, bytes);
+            }
+        });
+
+        Assert.Equal((Id, isEditor ? Middle : null, Long),
+            (Preferences.Get("id"), Preferences.Get("middle"), Preferences.Get("long")));
+        Assert.Equal(isEditor ? 0 : 2, Preferences.SetAside.Count);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_tried_again()
     {
@@ -162,5 +193,9 @@ public sealed class PreferencesTests : IDisposable
         host.Dispose();
         meanwhile?.Invoke();
         host = new(dataDir: folder);
+
+        // The file is read at first use.
+        _ = Preferences.Get("id");
     }
+
 }
