@@ -145,6 +145,40 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_is_there_but_cant_be_read_is_refused_and_left_as_it_is()
+    {
+        // Its file modes are what make it unreadable.
+        if (OperatingSystem.IsWindows())
+            return;
+        Preferences.Set("id", Id);
+        Restart();
+        string[] copies = [FilePath, FilePath + ".bak"];
+        byte[][] before = [.. copies.Select(File.ReadAllBytes)];
+        host.Dispose();
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        foreach (string copy in copies)
+            File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        using (Environment.IsPrivilegedProcess ? new OrdinaryUser() : null)
+        {
+            foreach (string copy in Environment.IsPrivilegedProcess ? [] : copies)
+                File.SetUnixFileMode(copy, UnixFileMode.None);
+            // A host that starts is ended at once, so that it leaves the thread to the next.
+            string refusal = Assert.IsType<HostException>(
+                Record.Exception(() => new HeadlessHost(dataDir: folder).Dispose())).Message;
+            Assert.Contains($"The saved game in {folder} can't be read", refusal);
+            Assert.Contains("may not read preferences.json", refusal);
+        }
+
+        foreach (string copy in copies)
+            File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(before, copies.Select(File.ReadAllBytes));
+        host = new(dataDir: folder);
+        Assert.Equal(Id, Preferences.Get("id"));
+        Assert.Empty(Preferences.SetAside);
+    }
+
+    [Fact]
     public void Only_the_newest_damaged_copies_are_kept_and_only_the_head_of_a_huge_one()
     {
         Preferences.Set("id", Id);
