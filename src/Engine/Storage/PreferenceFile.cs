@@ -31,6 +31,8 @@ internal sealed class PreferenceFile : IDisposable
 
     public IReadOnlyList<string> SetAside => file.SetAside;
 
+    public bool Existed => onDisk.Existed;
+
     public string? Get(string key) => values.GetValueOrDefault(key);
 
     public string? GetGoodCopy(string key) => onDisk.GetGoodCopy(key);
