@@ -46,10 +46,10 @@ public sealed class DataFolder : IDisposable
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 string why = fault is UnauthorizedAccessException && File.Exists(copy)
-                    ? $"this user may not read {System.IO.Path.GetFileName(copy)}, as its owner and permissions say"
+                    ? $"{System.IO.Path.GetFileName(copy)} is not this user's to read (see its owner and permissions)"
                     : fault.Message;
-                string refusal = $"The saved game in {Path} can't be read ({why}), so the game did not start, and "
-                    + "left it as it is. Once it can be read, the game goes on from it.";
+                string refusal = $"The saved game in {Path} can't be read: {why}. The game won't start until it "
+                    + "can, and has changed nothing there.";
                 Log.Error(refusal);
                 throw new HostException(refusal);
             }

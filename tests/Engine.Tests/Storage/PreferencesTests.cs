@@ -167,7 +167,7 @@ public sealed class PreferencesTests : IDisposable
             string refusal = Assert.IsType<HostException>(
                 Record.Exception(() => new HeadlessHost(dataDir: folder).Dispose())).Message;
             Assert.Contains($"The saved game in {folder} can't be read", refusal);
-            Assert.Contains("may not read preferences.json", refusal);
+            Assert.Contains("preferences.json is not this user's to read", refusal);
         }
 
         foreach (string copy in copies)
