@@ -42,14 +42,22 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     {
         string aside = NextNameBeside(source);
         File.Move(source, aside);
-        long length;
-        using (var kept = new FileStream(aside, FileMode.Open, FileAccess.Write))
+        long? cutFrom = new FileInfo(aside).Length is var length and > KeptBytes ? length : null;
+        try
         {
-            length = kept.Length;
-            kept.SetLength(Math.Min(length, KeptBytes));
+            if (cutFrom != null)
+            {
+                using var kept = new FileStream(aside, FileMode.Open, FileAccess.Write);
+                kept.SetLength(KeptBytes);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Out of the way, it harms nothing whole.
+            cutFrom = null;
         }
 
-        Report(source, aside, why, length);
+        Report(source, aside, why, cutFrom);
     }
 
     /// <summary>
@@ -71,7 +79,7 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
                 kept.Write(head);
             }
 
-            Report(source, aside, why, length);
+            Report(source, aside, why, length > KeptBytes ? length : null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -98,11 +106,12 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
         }
     }
 
-    private void Report(string source, string aside, string why, long length)
+    /// <param name="cutFrom">The length of a file that was cut to its head.</param>
+    private void Report(string source, string aside, string why, long? cutFrom)
     {
         string name = System.IO.Path.GetFileName(aside);
         setAside.Add(name);
-        string cut = length > KeptBytes ? $" (only its first {KeptBytes} of {length} bytes)" : "";
+        string cut = cutFrom is { } length ? $" (only its first {KeptBytes} of {length} bytes)" : "";
         reportDamage($"A damaged file was set aside as {name}{cut}: {why}");
         DropOldestBeside(source);
     }
