@@ -36,8 +36,8 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="HostException">Logged at error level too.</exception>
     public void ThrowIfSaveUnreadable()
     {
-        var save = new FileAndCopy(System.IO.Path.Combine(Path, PreferenceFile.FileName), _ => { });
-        foreach (string copy in new[] { save.Path, save.GoodCopy }.Where(System.IO.Path.Exists))
+        string save = System.IO.Path.Combine(Path, PreferenceFile.FileName);
+        foreach (string copy in new[] { save, FileAndCopy.GoodCopyOf(save) }.Where(System.IO.Path.Exists))
         {
             try
             {

@@ -13,9 +13,9 @@ public sealed class HeadlessHost : IDisposable
     private bool hasEnded;
 
     /// <param name="dataDir">Left out: a throwaway folder that goes with the host.</param>
+    /// <param name="calendar">Handed from one host to the next, it lets time go on across a restart.</param>
     /// <exception cref="HostException">The folder is in use by another host or copy of the game, or can't be used.
     /// </exception>
-    /// <param name="calendar">Handed from one host to the next, it lets time go on across a restart.</param>
     public HeadlessHost(
         int seed = 0, string? dataDir = null, ManualCalendar? calendar = null, string? contentDir = null)
     {

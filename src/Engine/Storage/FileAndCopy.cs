@@ -20,10 +20,12 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
 
     public string Path { get; } = path;
 
-    public string GoodCopy { get; } = path + ".bak";
+    public string GoodCopy { get; } = GoodCopyOf(path);
 
     /// <summary>The names of the damaged files that this object has set aside, in order.</summary>
     public IReadOnlyList<string> SetAside => setAside;
+
+    public static string GoodCopyOf(string path) => path + ".bak";
 
     /// <summary>The bytes of the file or of its good copy; null when it is missing.</summary>
     /// <exception cref="IOException">It is there but can't be read, which makes it as damaged as bad bytes.</exception>

@@ -25,8 +25,8 @@ public sealed class DesktopDevice : IDevice
         {
             Preferences.Set(key, first);
             if (held.Count == 1)
-                Log.Warning($"The {name} fails its check in the damaged preferences, but it reads as an id and they "
-                    + $"hold no other, so it was kept: {first}.");
+                Log.Warning($"The {name} fails its check in the damaged preferences, but it reads as an id, the only "
+                    + $"one there that does, so it was kept: {first}.");
             else
                 Log.Error($"The {name} fails its check in both copies of the preferences, which hold "
                     + $"{string.Join(" and ", held)}; the file's, {first}, was kept.");
@@ -38,7 +38,7 @@ public sealed class DesktopDevice : IDevice
         if (Preferences.Existed)
         {
             string lost = damaged.Count > 0
-                ? $" The damaged files held {string.Join(" and ", damaged)}, which don't read as ids."
+                ? $" The damaged files held {string.Join(" and ", damaged)}, not in the form of an id."
                 : " They held none that reads.";
             Log.Error($"No {name} could be read from the preferences, so a new one, {id}, was drawn{consequence}."
                 + lost);
