@@ -47,6 +47,7 @@ internal static class Launcher
             using var window = new GameWindow(Title);
             using var world = new World(new() { DataDir = folder.Path, Seed = Random.Shared.Next() });
             world.SetState(new LogFile(world.LogBook, Path.Combine(folder.Path, "game.log"), TimeProvider.System));
+            folder.ThrowIfSaveUnreadable();
             Preferences.FaultChanged += fault => lastSave = fault;
             signals.Forward(world.RequestQuit);
             using var host = new WindowHost(world, window);
@@ -59,6 +60,7 @@ internal static class Launcher
         catch (Exception fault) when (fault is HostException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
+            MessageBox.ShowError(Title, fault.Message);
             return 1;
         }
         finally

@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
             hold = Lock();
 
             // A lock file that a crash left behind opens even where no new file can be made.
-            OpenAlone(ProbeName).Dispose();
+            OpenAlone(ProbeName, FileAccess.Write).Dispose();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -29,11 +29,39 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
+    /// <summary>
+    /// Refuses a saved game that is there but can't be read, such as one that another user owns. Taken for none, it
+    /// would be replaced and its account given up; left as it is, it is all there once it can be read again.
+    /// </summary>
+    /// <exception cref="HostException">Logged at error level too.</exception>
+    public void ThrowIfSaveUnreadable()
+    {
+        string save = System.IO.Path.Combine(Path, PreferenceFile.FileName);
+        foreach (string copy in new[] { save, FileAndCopy.GoodCopyOf(save) }.Where(System.IO.Path.Exists))
+        {
+            try
+            {
+                File.OpenRead(copy).Dispose();
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                string why = fault is UnauthorizedAccessException && File.Exists(copy)
+                    ? $"{System.IO.Path.GetFileName(copy)} is not this user's to read (see its owner and permissions)"
+                    : fault.Message;
+                string refusal = $"The saved game in {Path} can't be read: {why}. The game won't start until it "
+                    + "can, and has changed nothing there.";
+                Log.Error(refusal);
+                throw new HostException(refusal);
+            }
+        }
+    }
+
     private FileStream Lock()
     {
         try
         {
-            return OpenAlone(LockName);
+            // Held for reading only, so that the disk can still be made read-only under a running game.
+            return OpenAlone(LockName, FileAccess.Read);
         }
         catch (IOException) when (File.Exists(System.IO.Path.Combine(Path, LockName)))
         {
@@ -41,10 +69,10 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private FileStream OpenAlone(string name) => new(
+    private FileStream OpenAlone(string name, FileAccess access) => new(
         System.IO.Path.Combine(Path, name),
         FileMode.OpenOrCreate,
-        FileAccess.Write,
+        access,
         FileShare.None,
         bufferSize: 0,
         FileOptions.DeleteOnClose);

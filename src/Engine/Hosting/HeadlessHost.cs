@@ -9,15 +9,19 @@ public sealed class HeadlessHost : IDisposable
     public const float FrameTime = 1f / 60;
 
     private readonly DirectoryInfo? throwawayDir;
+    private readonly DataFolder folder;
     private bool hasEnded;
 
     /// <param name="dataDir">Left out: a throwaway folder that goes with the host.</param>
     /// <param name="calendar">Handed from one host to the next, it lets time go on across a restart.</param>
+    /// <exception cref="HostException">The folder is in use by another host or copy of the game, or can't be used.
+    /// </exception>
     public HeadlessHost(
         int seed = 0, string? dataDir = null, ManualCalendar? calendar = null, string? contentDir = null)
     {
         Calendar = calendar ?? new();
         dataDir ??= (throwawayDir = Directory.CreateTempSubdirectory("oakenward-")).FullName;
+        folder = new(dataDir);
         World = new(new()
         {
             DataDir = dataDir,
@@ -31,6 +35,15 @@ public sealed class HeadlessHost : IDisposable
             if (entry.Level == LogLevel.Failure)
                 Failures.Add(entry.Text);
         };
+        try
+        {
+            folder.ThrowIfSaveUnreadable();
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
     }
 
     public World World { get; }
@@ -117,6 +130,7 @@ public sealed class HeadlessHost : IDisposable
             return;
         hasEnded = true;
         World.Dispose();
+        folder.Dispose();
         throwawayDir?.Delete(recursive: true);
     }
 

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The state behind <see cref="Preferences"/>. It writes after a frame with changes, off its thread.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
     private const float RetrySeconds = 5;
 
     private readonly World world = World.Current;
@@ -30,6 +30,8 @@ internal sealed class PreferenceFile : IDisposable
     public bool IsSettled => !(hasChanged || isSaving) || lastWrite is { IsCompleted: true, Result: not null };
 
     public IReadOnlyList<string> SetAside => file.SetAside;
+
+    public bool Existed => onDisk.Existed;
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 

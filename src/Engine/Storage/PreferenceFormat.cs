@@ -33,11 +33,14 @@ internal static class PreferenceFormat
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads the members up to the first damage; a file from before the checksums has none.</summary>
+    /// <summary>
+    /// Reads every member that reads, so that damage to one hides no other; a file from before the checksums has none.
+    /// </summary>
     public static PreferenceCopy Decode(ReadOnlySpan<byte> bytes)
     {
-        List<KeyValuePair<string, string>> members = [];
-        string? checksums = null;
+        // Editors put one in front of a file that they save.
+        bytes = bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+        List<(string? Key, string? Value)> read = [];
         string? damage = null;
         var reader = new Utf8JsonReader(bytes);
         try
@@ -46,27 +49,92 @@ internal static class PreferenceFormat
                 throw new JsonException("It holds no object.");
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string key = reader.GetString()!;
+                string? key = TextOf(ref reader);
                 if (!reader.Read() || reader.TokenType != JsonTokenType.String)
-                    throw new JsonException($"Its {key} is no text.");
-                if (key == ChecksumsKey)
-                    checksums = checksums == null
-                        ? reader.GetString()
-                        : throw new JsonException("It holds two checksums.");
-                else
-                    members.Add(new(key, reader.GetString()!));
+                    throw new JsonException($"Its {key ?? "member"} is no text.");
+                read.Add((key, TextOf(ref reader)));
             }
 
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
                 throw new JsonException("Its object does not end where the file does.");
         }
-        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        catch (JsonException broken)
         {
-            // Invalid UTF-8 in a text is the second kind.
             damage = broken.Message;
+            ReadLineByLine(bytes[(int)reader.BytesConsumed..], read);
+        }
+
+        return Sort(read, damage);
+    }
+
+    private static PreferenceCopy Sort(List<(string? Key, string? Value)> read, string? damage)
+    {
+        List<KeyValuePair<string, string>> members = [];
+        string? checksums = null;
+        foreach (var (key, value) in read)
+        {
+            if (key == null || value == null)
+                damage ??= $"Its {key ?? "member"} does not read as text.";
+            else if (key != ChecksumsKey)
+                members.Add(new(key, value));
+            else if (checksums == null)
+                checksums = value;
+            else
+                damage ??= "It holds two checksums.";
         }
 
         return new(members, checksums?.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(), damage);
+    }
+
+    /// <summary>
+    /// Picks up after broken JSON from the next line, each line on its own: every member stands on a line of its
+    /// own, so only the lines that the damage touched are lost.
+    /// </summary>
+    private static void ReadLineByLine(ReadOnlySpan<byte> rest, List<(string? Key, string? Value)> read)
+    {
+        int lineEnd = rest.IndexOf((byte)'\n');
+        while (lineEnd >= 0)
+        {
+            rest = rest[(lineEnd + 1)..];
+            lineEnd = rest.IndexOf((byte)'\n');
+            var line = (lineEnd >= 0 ? rest[..lineEnd] : rest).Trim(" \t\r"u8);
+            if (line.EndsWith(","u8))
+                line = line[..^1];
+            if (line.IsEmpty || line[0] != '"')
+                continue;
+
+            var reader = new Utf8JsonReader([(byte)'{', .. line, (byte)'}']);
+            try
+            {
+                if (reader.Read() && reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string? key = TextOf(ref reader);
+                    if (reader.Read() && reader.TokenType == JsonTokenType.String)
+                    {
+                        string? value = TextOf(ref reader);
+                        if (reader.Read() && reader.TokenType == JsonTokenType.EndObject && !reader.Read())
+                            read.Add((key, value));
+                    }
+                }
+            }
+            catch (JsonException)
+            {
+                // A line that the damage touched.
+            }
+        }
+    }
+
+    /// <summary>Null for a text that is not UTF-8, or that holds a lone surrogate.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     public static string Checksum(string key, string value)

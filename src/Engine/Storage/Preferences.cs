@@ -18,10 +18,13 @@ public static class Preferences
     public static string? GetGoodCopy(string key) => File.GetGoodCopy(key);
 
     /// <summary>
-    /// The values that the damaged copies of the file held for a key, as they read but not as they were written: an
-    /// id that is lost can then at least be named.
+    /// The values that the damaged copies of the file held for a key, as they read but not as their checksums say
+    /// they were written, the file's first: an id that is lost can then at least be named.
     /// </summary>
     public static IReadOnlyList<string> GetDamaged(string key) => File.GetDamaged(key);
+
+    /// <summary>Whether there was a file of preferences at the start, whether it read or not.</summary>
+    public static bool Existed => File.Existed;
 
     /// <summary>The damaged files of preferences that this run has set aside.</summary>
     public static IReadOnlyList<string> SetAside => File.SetAside;

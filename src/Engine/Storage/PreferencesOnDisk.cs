@@ -22,10 +22,13 @@ internal sealed class PreferencesOnDisk
 
         // Old files gain their checksums with it.
         bool isInOrder = file is { IsWhole: true, HasChecksums: true } && fileBytes.AsSpan().SequenceEqual(goodBytes);
-        NeedsWriting = (file.Exists || goodCopy.Exists) && !isInOrder;
+        NeedsWriting = Existed && !isInOrder;
     }
 
     public IReadOnlyDictionary<string, string> Values { get; }
+
+    /// <summary>Whether either copy was there, whole or not.</summary>
+    public bool Existed => file.Exists || goodCopy.Exists;
 
     /// <summary>False while both copies are alike and checked, and while there are none.</summary>
     public bool NeedsWriting { get; }
@@ -33,7 +36,7 @@ internal sealed class PreferencesOnDisk
     /// <summary>The good copy's value, where it can be trusted.</summary>
     public string? GetGoodCopy(string key) => goodCopy.Trusted(key);
 
-    /// <summary>The values of a key that the copies hold, but not as they were written.</summary>
+    /// <summary>The values of a key that the copies hold, but not as they were written: the file's first.</summary>
     public IReadOnlyList<string> GetDamaged(string key) =>
         [.. new[] { file.Failed(key), goodCopy.Failed(key) }.OfType<string>().Distinct()];
 
@@ -72,7 +75,7 @@ internal sealed class PreferencesOnDisk
             }
         }
 
-        if (file.Exists || goodCopy.Exists)
+        if (Existed)
         {
             Log.Warning("Neither copy of the preferences read whole, so only what reads as it was written was taken "
                 + $"from them: {(salvaged.Count > 0 ? string.Join(", ", salvaged.Keys) : "nothing")}.");

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -113,6 +115,91 @@ public sealed class PreferencesTests : IDisposable
         Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("a byte-order mark and CRLF line ends")]
+    [InlineData("a byte that is not UTF-8 in the middle member")]
+    public void Damage_to_a_member_or_to_what_lies_between_them_loses_no_other(string damage)
+    {
+        const string Middle = "a text in the middle";
+        bool isEditor = damage.StartsWith("a byte-order mark");
+        Preferences.Set("id", Id);
+        Preferences.Set("middle", Middle);
+        Preferences.Set("long", Long);
+        Restart(() =>
+        {
+            foreach (string path in new[] { FilePath, FilePath + ".bak" })
+            {
+                byte[] bytes = File.ReadAllBytes(path);
+                if (isEditor)
+                    bytes = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(
+                        Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\r\n"))];
+                else
+                    bytes[bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(Middle)) + 2] = 0xFF;
+                File.WriteAllBytes(path, bytes);
+            }
+        });
+
+        Assert.Equal((Id, isEditor ? Middle : null, Long),
+            (Preferences.Get("id"), Preferences.Get("middle"), Preferences.Get("long")));
+        Assert.Equal(isEditor ? 0 : 2, Preferences.SetAside.Count);
+    }
+
+    [Fact]
+    public void A_save_that_is_there_but_cant_be_read_is_refused_and_left_as_it_is()
+    {
+        // Its file modes are what make it unreadable.
+        if (OperatingSystem.IsWindows())
+            return;
+        Preferences.Set("id", Id);
+        Restart();
+        string[] copies = [FilePath, FilePath + ".bak"];
+        byte[][] before = [.. copies.Select(File.ReadAllBytes)];
+        host.Dispose();
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        foreach (string copy in copies)
+            File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        using (Environment.IsPrivilegedProcess ? new OrdinaryUser() : null)
+        {
+            foreach (string copy in Environment.IsPrivilegedProcess ? [] : copies)
+                File.SetUnixFileMode(copy, UnixFileMode.None);
+            // A host that starts is ended at once, so that it leaves the thread to the next.
+            string refusal = Assert.IsType<HostException>(
+                Record.Exception(() => new HeadlessHost(dataDir: folder).Dispose())).Message;
+            Assert.Contains($"The saved game in {folder} can't be read", refusal);
+            Assert.Contains("preferences.json is not this user's to read", refusal);
+        }
+
+        foreach (string copy in copies)
+            File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(before, copies.Select(File.ReadAllBytes));
+        host = new(dataDir: folder);
+        Assert.Equal(Id, Preferences.Get("id"));
+        Assert.Empty(Preferences.SetAside);
+    }
+
+    [Fact]
+    public void Only_the_newest_damaged_copies_are_kept_and_only_the_head_of_a_huge_one()
+    {
+        Preferences.Set("id", Id);
+        for (int run = 1; run <= 6; run++)
+            Restart(() => File.AppendAllText(FilePath, "junk"));
+        Assert.Equal(Id, Preferences.Get("id"));
+        string junk = new('j', 3 << 20);
+        for (int run = 1; run <= 2; run++)
+            Restart(() => Array.ForEach([FilePath, FilePath + ".bak"], copy => File.AppendAllText(copy, junk)));
+        Assert.Equal(Id, Preferences.Get("id"));
+
+        // The numbers go on, so the newest copy is always the highest.
+        string[] kept = ["preferences.json.bak.damaged-1", "preferences.json.bak.damaged-2",
+            "preferences.json.damaged-6", "preferences.json.damaged-7", "preferences.json.damaged-8"];
+        var aside = Directory.GetFiles(folder, "*.damaged-*").Order().ToList();
+        Assert.Equal(kept, aside.Select(Path.GetFileName));
+        Assert.All(aside[^2..], copy => Assert.Equal(1 << 20, new FileInfo(copy).Length));
+        Assert.Contains(Id, File.ReadAllText(aside[^1]));
+        Assert.Contains(host.Logged, entry => entry.Text.Contains($"only its first {1 << 20} of"));
+    }
+
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_tried_again()
     {
@@ -162,5 +249,9 @@ public sealed class PreferencesTests : IDisposable
         host.Dispose();
         meanwhile?.Invoke();
         host = new(dataDir: folder);
+
+        // The file is read at first use.
+        _ = Preferences.Get("id");
     }
+
 }

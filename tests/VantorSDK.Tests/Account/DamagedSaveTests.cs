@@ -36,20 +36,53 @@ public sealed class DamagedSaveTests : AccountTest
         Assert.DoesNotContain(Errors, error => error.Contains("new account"));
     }
 
-    [Fact]
-    public void A_device_id_that_no_copy_holds_as_written_is_named_as_a_new_account_starts()
+    [Theory]
+    [InlineData("its checksum changed in both copies", "the one written")]
+    [InlineData("another character of it changed in each copy", "the file's")]
+    [InlineData("a character of it changed in each copy into one that is no hex digit", "a new one")]
+    public void A_device_id_that_reads_as_one_is_kept_when_no_copy_holds_it_as_written(string damage, string kept)
     {
         StartAndLogIn();
+        string written = VantorCore.Instance.Device.UniqueId;
         string? account = User.Id;
         Host.Kill();
-        string[] damaged = [Damage("a changed character of the device id in the file", changeOf: 0),
-            Damage("a changed character of the device id in the good copy", changeOf: 1)];
+        char? into = damage.Contains("no hex digit") ? 'x' : null;
+        string[] held = damage.StartsWith("its checksum")
+            ? [ChangeChecksumOfDeviceId(FileName), ChangeChecksumOfDeviceId(FileName + ".bak")]
+            : [Damage("a changed character of the device id in the file", changeOf: 0, into),
+                Damage("a changed character of the device id in the good copy", changeOf: 1, into)];
 
         StartAndLogIn();
 
-        Assert.NotEqual(account, User.Id);
-        string error = Assert.Single(Errors, error => error.Contains("new account"));
-        Assert.All(damaged, id => Assert.Contains(id, error));
+        string id = VantorCore.Instance.Device.UniqueId;
+        var told = Host.Logged.Single(entry => entry.Text.Contains(kept == "a new one" ? "new account" : "was kept"));
+        Assert.All(held.Distinct(), damaged => Assert.Contains(damaged, told.Text));
+        switch (kept)
+        {
+            case "the one written":
+                Assert.Equal((written, account, 30), (id, User.Id, User.Money));
+                Assert.Single(Directory.GetFiles(Path.Combine(DataDir, "publisher"), "*.json"));
+                break;
+            case "the file's":
+                Assert.Equal((held[0], LogLevel.Error), (id, told.Level));
+                break;
+            default:
+                Assert.DoesNotContain(id, held.Append(written));
+                Assert.Equal(LogLevel.Error, told.Level);
+                break;
+        }
+    }
+
+    /// <returns>The id, which the file still holds as it was written.</returns>
+    private string ChangeChecksumOfDeviceId(string name)
+    {
+        string file = Path.Combine(DataDir, name);
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+        string id = values["deviceId"];
+        string checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"8:deviceId{id}"))[..8]);
+        values["checksums"] = values["checksums"].Replace(checksum, new string('0', checksum.Length));
+        File.WriteAllText(file, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }));
+        return id;
     }
 
     private static Dictionary<string, string?> Open(string stored)
@@ -63,7 +96,8 @@ public sealed class DamagedSaveTests : AccountTest
 
     /// <summary>Damages the files as a fault outside the game could, and gives the device id that it leaves.</summary>
     /// <param name="changeOf">Which character of the id to change.</param>
-    private string Damage(string damage, int changeOf)
+    /// <param name="into">What it becomes; left out, another digit, so that the id still reads as one.</param>
+    private string Damage(string damage, int changeOf, char? into = null)
     {
         string file = Path.Combine(DataDir, damage.EndsWith("good copy") ? FileName + ".bak" : FileName);
         string text = File.ReadAllText(file);
@@ -87,7 +121,7 @@ public sealed class DamagedSaveTests : AccountTest
             return id;
         }
 
-        char changed = id[changeOf] == '7' ? '8' : '7';
+        char changed = into ?? (id[changeOf] == '7' ? '8' : '7');
         string newId = id[..changeOf] + changed + id[(changeOf + 1)..];
         File.WriteAllText(file, text.Replace(id, newId));
         return newId;

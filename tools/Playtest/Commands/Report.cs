@@ -32,6 +32,11 @@ public static class Report
                 game.Errors.Clear();
             }
         }
+        catch (HostException refused)
+        {
+            // A folder in use or a save that can't be read: the player's sentence says all.
+            errors.Add(refused.Message);
+        }
         catch (Exception failure)
         {
             errors.Add(failure.ToString());
