@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine;
 
 /// <summary>
@@ -27,10 +29,19 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
 
     public static string GoodCopyOf(string path) => path + ".bak";
 
-    /// <summary>The bytes of the file or of its good copy; null when it is missing.</summary>
-    /// <exception cref="IOException">It is there but can't be read, which makes it as damaged as bad bytes.</exception>
+    /// <summary>
+    /// The bytes of the file or of its good copy, without the byte-order mark that an editor puts in front of a file
+    /// it saves; null when it is missing.
+    /// </summary>
+    /// <exception cref="IOException">It is there but can't be read.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    public static byte[]? Read(string source) => File.Exists(source) ? File.ReadAllBytes(source) : null;
+    public static byte[]? Read(string source)
+    {
+        if (!File.Exists(source))
+            return null;
+        byte[] bytes = File.ReadAllBytes(source);
+        return bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+    }
 
     /// <summary>Returns once the bytes are on disk. When it throws, a whole file is still in place.</summary>
     public void Write(ReadOnlySpan<byte> bytes)

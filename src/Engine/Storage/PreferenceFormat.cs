@@ -38,8 +38,6 @@ internal static class PreferenceFormat
     /// </summary>
     public static PreferenceCopy Decode(ReadOnlySpan<byte> bytes)
     {
-        // Editors put one in front of a file that they save.
-        bytes = bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
         List<(string? Key, string? Value)> read = [];
         string? damage = null;
         var reader = new Utf8JsonReader(bytes);

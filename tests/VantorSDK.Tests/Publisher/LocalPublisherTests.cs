@@ -207,6 +207,18 @@ public sealed class LocalPublisherTests : IDisposable
     }
 
     [Fact]
+    public async Task An_account_file_that_an_editor_saved_again_reads_as_it_was_written()
+    {
+        string file = await AccountFileWithGems("ann", 500);
+        foreach (string copy in new[] { file, $"{file}.bak" })
+            File.WriteAllText(copy, File.ReadAllText(copy).ReplaceLineEndings("\r\n"), new UTF8Encoding(true));
+        Restart();
+
+        Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task An_account_file_from_before_its_checksum_loads_and_gains_one_at_its_next_write()
     {
         string file = await AccountFileWithGems("ann", 500);
