@@ -47,6 +47,9 @@ public sealed class DesktopDevice : IDevice
         return id;
     }
 
-    /// <summary>As <see cref="Guid.NewGuid"/> makes them: so a broken id is told from one that may be whole.</summary>
-    private static bool IsWellFormed(string id) => Guid.TryParseExact(id, "D", out _);
+    /// <summary>
+    /// As <see cref="Guid.NewGuid"/> makes them: so a broken id is told from one that may be whole. The parser alone
+    /// would also take a changed digit that makes "0x" of a leading 0.
+    /// </summary>
+    private static bool IsWellFormed(string id) => Guid.TryParseExact(id, "D", out var guid) && guid.ToString() == id;
 }
