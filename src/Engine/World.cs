@@ -50,7 +50,10 @@ public sealed class World : IDisposable
     public bool IsInBackground { get; private set; }
     public bool IsQuitRequested => quitting.IsCancellationRequested;
 
-    /// <summary>Cancelled as the quit is asked for: a wait that the quit leaves no time for can end with it.</summary>
+    /// <summary>
+    /// Cancelled as the quit is asked for, on whichever thread asks: a wait that the quit leaves no time for can end
+    /// with it. Waits only look at it; a callback registered on it could run off the frame loop.
+    /// </summary>
     public CancellationToken Quitting => quitting.Token;
 
     internal static World? CurrentOrNull => current;

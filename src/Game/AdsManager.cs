@@ -11,7 +11,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private const float AdBlockerSeconds = 10;
 
     // The blocker's timer can end long before a confirmation does, which leaves the buttons pressable.
-    private Task<bool> videoShow = Task.FromResult(false);
+    private bool isShowingVideo;
     private bool isShowingRewardInterstitial;
     private int oldGem;
 
@@ -22,7 +22,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public bool CanShowFistRewardAd =>
         VantorSupport.GetUser() is { HasGotFistRewardAd: false, FirstRewardAdStatus: true };
 
-    private bool IsShowingReward => !videoShow.IsCompleted || isShowingRewardInterstitial;
+    private bool IsShowingReward => isShowingVideo || isShowingRewardInterstitial;
 
     public void ShowFirstRewardPopup(bool checkInternet)
     {
@@ -47,16 +47,24 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public bool IsRewardedVideoAvailable() => VantorSupport.IsRewardedVideoAvailable;
 
     /// <summary>True only when the server has confirmed the reward.</summary>
-    public Task<bool> ShowVideoRewardAsync(
+    public async Task<bool> ShowVideoRewardAsync(
         RewardAdsPosition adsPosition, string rewardAdCDType, string? placement = null)
     {
         if (IsShowingReward || WarnIfOffline())
-            return Task.FromResult(false);
+            return false;
         if (VantorSupport.GetAdCountDownInfo(rewardAdCDType) > 0 || !VantorSupport.IsHasAds)
-            return Task.FromResult(false);
+            return false;
 
-        return videoShow = ShowAndRefreshAsync(async () =>
-            (await VantorSupport.ShowVideoRewardAsync(adsPosition, rewardAdCDType, placement)).IsSuccess);
+        isShowingVideo = true;
+        try
+        {
+            return await ShowAndRefreshAsync(async () =>
+                (await VantorSupport.ShowVideoRewardAsync(adsPosition, rewardAdCDType, placement)).IsSuccess);
+        }
+        finally
+        {
+            isShowingVideo = false;
+        }
     }
 
     /// <summary>Never faults: the screen that waits for it has to go on whatever became of the ad.</summary>
@@ -88,25 +96,14 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private static void Unblock() => UIManager.Instance.GetUI<UIBlockRaycast>().Hide(0);
 
-    /// <summary>
-    /// The quit closes the ad, and the screen that asked for it still pays what it brought: its coins are saved only
-    /// with the screen's answer.
-    /// </summary>
-    protected override void OnQuit()
-    {
-        if (!videoShow.IsCompleted)
-            World.Current.HoldQuit(videoShow);
-    }
-
     /// <summary>Runs a show that may have earned gems, which only a new read of the account brings.</summary>
     private async Task<bool> ShowAndRefreshAsync(Func<Task<bool>> show)
     {
         Block(AdBlockerSeconds);
         bool succeeded = await show();
 
-        // After a quit, nothing is left to show the gems on, and the next start reads the account anyway.
-        if (!World.Current.IsQuitRequested)
-            await VantorSupport.RefreshUserAsync();
+        // After a quit, nobody is left to see the gems, and the screen's coins must not wait for them.
+        await VantorSupport.RefreshUserAsync().UntilDoneOrQuit();
         Unblock();
         if (!succeeded)
             WarnIfOffline();

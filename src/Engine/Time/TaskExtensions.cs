@@ -5,6 +5,16 @@ public static class TaskExtensions
 {
     public static void Forget(this Task task) => new ValueTask(task).Forget();
 
+    /// <summary>
+    /// Waits for the task, but only until the quit: what the game needs only while it runs must not hold the quit up.
+    /// The task goes on regardless, and a failure of it is logged.
+    /// </summary>
+    public static Wait.Outcome UntilDoneOrQuit(this Task task)
+    {
+        task.Forget();
+        return Wait.Until(() => task.IsCompleted, World.Current.Quitting).Completes();
+    }
+
     public static void Forget(this ValueTask task)
     {
         if (task.IsCompletedSuccessfully)

@@ -5,6 +5,9 @@ namespace Vantor.SDK;
 /// <summary>Polls the server after a watched ad, since the ad network's word reaches it by a road of its own.</summary>
 internal static class RewardConfirmation
 {
+    /// <summary>A quit leaves two seconds at most, into which the tries that are left are packed.</summary>
+    private const float SecondsBetweenTriesOnQuit = 0.3f;
+
     private static readonly float[] SecondsBeforeEachTry = [2, 5, 5, 5, 5];
 
     /// <summary>Never faults. A reward that the server has confirmed stands, whatever goes wrong afterwards.</summary>
@@ -16,8 +19,10 @@ internal static class RewardConfirmation
     {
         bool isConfirmed = await ConfirmAsync(takesCooldowns);
         await Wait.Until(() => !isAdOpen());
+
+        // The gems are the server's either way: after a quit, nobody is left to see them arrive.
         if (isConfirmed && paysGems)
-            await ReadGemsAsync();
+            await ReadGemsAsync().UntilDoneOrQuit();
         return isConfirmed ? VantorResutlAds.CreateResultSuccess() : VantorResutlAds.CreateResultFail();
     }
 
@@ -57,8 +62,7 @@ internal static class RewardConfirmation
     {
         foreach (float seconds in SecondsBeforeEachTry)
         {
-            // A quit leaves the game two seconds at most, and a reward that the ad has given is still the player's.
-            await Wait.Real(seconds, World.Current.Quitting).Completes();
+            await BeforeTry(seconds);
             var request = await VantorHttpSupport.SendRequest(VantorConstants.Http.Reward, "GET", "");
             if (request.IsSuccess && request.Json() is var reply && VantorResultRequest.Parse(reply).IsSuccess)
                 return reply;
@@ -67,6 +71,11 @@ internal static class RewardConfirmation
 
         return null;
     }
+
+    /// <summary>A reward that the ad has given is still the player's when the game is quit before it is confirmed.</summary>
+    private static Wait.Outcome BeforeTry(float seconds) => World.Current.IsQuitRequested
+        ? Wait.Real(SecondsBetweenTriesOnQuit).Completes()
+        : Wait.Real(seconds, World.Current.Quitting).Completes();
 
     private static void TakeCooldowns(JsonObject reply)
     {

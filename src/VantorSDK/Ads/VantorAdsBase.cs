@@ -12,6 +12,10 @@ public abstract class VantorAdsBase : Component, IVantorAds
 
     private double lastLoadTime;
 
+    // Of the rewarded kinds, whose ads have given their rewards: the quit waits for the server's word on them.
+    private Task confirmingVideo = Task.CompletedTask;
+    private Task confirmingInterstitial = Task.CompletedTask;
+
     public bool IsLoadBanner { get; set; }
 
     public bool IsBannerDisplay { get; set; }
@@ -89,10 +93,13 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedOnAdSuccess = () => watched.TrySetResult(true);
         RewardedOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardAds(placement);
-        return await watched.Task
-            ? await RewardConfirmation.AskAsync(
-                takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop, () => IsRewardedAdOpen)
-            : VantorResutlAds.CreateResultFail();
+        if (!await watched.Task)
+            return VantorResutlAds.CreateResultFail();
+
+        var confirmation = RewardConfirmation.AskAsync(
+            takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop, () => IsRewardedAdOpen);
+        confirmingVideo = confirmation;
+        return await confirmation;
     }
 
     public async Task<VantorResutlAds> ShowRewardInterstitialAsync(RewardAdsPosition adsPosition)
@@ -104,9 +111,13 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedIntersitialOnAdSuccess = () => watched.TrySetResult(true);
         RewardedIntersitialOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardIntersitialAds();
-        return await watched.Task
-            ? await RewardConfirmation.AskAsync(takesCooldowns: false, paysGems: true, () => IsRewardedIntersitialOpen)
-            : VantorResutlAds.CreateResultFail();
+        if (!await watched.Task)
+            return VantorResutlAds.CreateResultFail();
+
+        var confirmation = RewardConfirmation.AskAsync(
+            takesCooldowns: false, paysGems: true, () => IsRewardedIntersitialOpen);
+        confirmingInterstitial = confirmation;
+        return await confirmation;
     }
 
     /// <summary>Reports a click. The server's reply can order the game to quit.</summary>
@@ -120,6 +131,16 @@ public abstract class VantorAdsBase : Component, IVantorAds
 
     protected abstract void ShowRewardIntersitialAds();
 
+    /// <summary>
+    /// A reward that an ad has given is paid before the game ends: what the screen that asked for it does with the
+    /// result takes no wait once the quit has begun.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        World.Current.HoldQuit(confirmingVideo);
+        World.Current.HoldQuit(confirmingInterstitial);
+    }
+
     /// <summary>An offer may have been paid while the player was away, so the account is read again.</summary>
     protected override void OnFocus(bool hasFocus)
     {
@@ -129,7 +150,8 @@ public abstract class VantorAdsBase : Component, IVantorAds
         VantorLoginSupport.LoadUser().Forget();
     }
 
-    /// <summary>The server pays only for an ad that it was told about beforehand.</summary>
+    /// <summary>The server pays only for an ad that it was told about beforehand; after a quit, none is shown.</summary>
     private static async Task<bool> AnnounceAsync(JsonObject body) =>
-        (await VantorHttpSupport.SendRequest(VantorConstants.Http.TypeAds, "PUT", body.ToJsonString())).IsSuccess;
+        (await VantorHttpSupport.SendRequest(VantorConstants.Http.TypeAds, "PUT", body.ToJsonString())).IsSuccess
+        && !World.Current.IsQuitRequested;
 }

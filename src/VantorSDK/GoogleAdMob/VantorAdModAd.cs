@@ -169,6 +169,7 @@ public sealed class VantorAdModAd : VantorAdsBase
     {
         rewarded.CloseForQuit();
         rewardedInterstitial.CloseForQuit();
+        base.OnQuit();
     }
 
     protected override void OnDestroy() => Network.AppStateChanged -= OnAppStateChanged;

@@ -62,46 +62,67 @@ public sealed class RewardTests
                 .TmpDiamond.Text);
     }
 
-    /// <param name="endCardSeconds">How long the end card stays up before the window closes; null: it closes during
-    /// the ad, before the reward is earned.</param>
+    /// <param name="quitAt">"announced": the window closes while the server is told of the ad; "watching": during
+    /// the ad, before it has given its reward; "earned" and "earned 8 s": on its end card, at once or 8 s later.</param>
     [Theory]
-    [InlineData("shop", 0f, GameConstant.GoldRewardPerAds)]
-    [InlineData("shop", 8f, GameConstant.GoldRewardPerAds)]
-    [InlineData("shop", null, 0)]
-    [InlineData("victory", 0f, Reward)]
-    public void A_reward_earned_before_the_window_closes_is_kept_though_it_was_never_collected(
-        string where, float? endCardSeconds, int gain)
+    [InlineData("shop", "announced", 0)]
+    [InlineData("shop", "watching", 0)]
+    [InlineData("shop", "earned", GameConstant.GoldRewardPerAds)]
+    [InlineData("shop", "earned 8 s", GameConstant.GoldRewardPerAds)]
+    [InlineData("victory", "earned", Reward)]
+    public void A_reward_that_the_ad_gave_is_kept_when_the_window_closes_before_it_is_collected(
+        string where, string quitAt, int gain)
     {
         var dataDir = Directory.CreateTempSubdirectory("oakenward-");
-        int expected;
-        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        var calendar = new ManualCalendar();
+        try
         {
-            game.Menus.OpenLobby();
-            var start = where == "shop" ? ShopCard(game) : Victory(game);
-            expected = Player.Coin + gain;
-            game.RunUntil(() => start.CanBePressed && AdsManager.Instance.IsRewardedVideoAvailable());
-            game.DismissesPopups = false;
-            game.Press(start);
-            if (endCardSeconds is { } seconds)
+            int expected;
+            TimeSpan quitting;
+            using (var game = new GameDriver(dataDir: dataDir.FullName, calendar: calendar))
             {
-                game.RunUntil(() => ScreenScript.OnPopup("btnFinishAd") != null);
-                game.Run(seconds);
-            }
-            else
-            {
-                game.RunUntil(() => ScreenScript.OnPopup("btnClose") != null);
+                game.Menus.OpenLobby();
+                var start = where == "shop" ? ShopCard(game) : Victory(game);
+                expected = Player.Coin + gain;
+                game.RunUntil(() => start.CanBePressed && AdsManager.Instance.IsRewardedVideoAvailable());
+                game.DismissesPopups = false;
+                if (quitAt == "announced")
+                {
+                    // The new account's first push goes out before the server is made slow: the quit's own push
+                    // would wait for its reply.
+                    game.Run(61);
+                    game.Host.Latency = 1;
+                }
+
+                game.Press(start);
+                if (quitAt.StartsWith("earned"))
+                {
+                    game.RunUntil(() => ScreenScript.OnPopup("btnFinishAd") != null);
+                    game.Run(quitAt == "earned" ? 0 : 8);
+                }
+                else if (quitAt == "watching")
+                {
+                    game.RunUntil(() => ScreenScript.OnPopup("btnClose") != null);
+                }
+
+                game.Host.World.RequestQuit();
+                var quitFrom = calendar.GetUtcNow();
+                game.Dispose();
+                quitting = calendar.GetUtcNow() - quitFrom;
             }
 
-            game.Host.World.RequestQuit();
+            // Nothing that the quit closes keeps it waiting longer than the server's word takes.
+            Assert.InRange(quitting.TotalSeconds, 0, 0.5);
+            using (var game = new GameDriver(dataDir: dataDir.FullName))
+            {
+                game.Menus.WaitForHome();
+                Assert.Equal(expected, Player.Coin);
+            }
         }
-
-        using (var game = new GameDriver(dataDir: dataDir.FullName))
+        finally
         {
-            game.Menus.WaitForHome();
-            Assert.Equal(expected, Player.Coin);
+            dataDir.Delete(recursive: true);
         }
-
-        dataDir.Delete(recursive: true);
 
         static Button ShopCard(GameDriver game)
         {

@@ -108,8 +108,11 @@ public sealed class SyncTests : AccountTest
         Assert.False(StartAndLogIn().IsSuccess);
         Host.Run(10);
         Wire.IsDown = false;
-        Host.Run(120);
 
+        // On the batched push's schedule: a minute after the start, and not before.
+        Host.Run(45);
+        Assert.Empty(Wire.Requests);
+        Host.Run(10);
         Assert.Equal((90, "stage 2"), OnServer);
         Assert.Single(Wire.Pushes);
     }

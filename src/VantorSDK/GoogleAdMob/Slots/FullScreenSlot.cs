@@ -121,6 +121,9 @@ internal abstract class FullScreenSlot(VantorAdModAd service, AdFormat format, s
         };
         loaded.Closed += () =>
         {
+            // The quit may have closed it already.
+            if (!IsOpen)
+                return;
             Log.Info($"{label} full screen content closed.");
             Finish();
             OnClosed();

@@ -44,10 +44,13 @@ internal static class LocalAccount
         set => SetFlag("FirstRewardAd", value);
     }
 
-    /// <summary>The progress has changed since the last accepted push, in this run or an earlier.</summary>
+    /// <summary>
+    /// The progress has changed since the last accepted push, in this run or an earlier. A flag that doesn't read says
+    /// so too: a push too many sends nothing, where one too few lets the server's older copy win.
+    /// </summary>
     public static bool HasUnpushedChanges
     {
-        get => GetFlag("Unpushed");
+        get => DataSave.FindInt("Unpushed") is { } flag ? flag == 1 : DataSave.GetString("Unpushed") != null;
         set => SetFlag("Unpushed", value);
     }
 
