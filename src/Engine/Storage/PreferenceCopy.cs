@@ -48,6 +48,10 @@ internal sealed class PreferenceCopy
     /// </summary>
     public string? Trusted(string key) => failed.Contains(key) ? null : values.GetValueOrDefault(key);
 
+    /// <summary>Whether this copy's checksums vouch for a value, which may come from the other copy.</summary>
+    public bool VouchesFor(string key, string value) =>
+        checksums?.Contains(PreferenceFormat.Checksum(key, value)) == true;
+
     /// <summary>A value that reads but is not what was written, as its checksum says.</summary>
     public string? Failed(string key) => failed.Contains(key) ? values[key] : null;
 

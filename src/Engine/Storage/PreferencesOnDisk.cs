@@ -56,8 +56,9 @@ internal sealed class PreferencesOnDisk
     }
 
     /// <summary>
-    /// The first copy that reads whole, checked before unchecked. Else, from both, each value that its checksum vouches
-    /// for, and only then one that has no checksum to test it against.
+    /// The first copy that reads whole, checked before unchecked. Else, from both, each value that a checksum of
+    /// either copy vouches for, since the damage may have hit the checksum and not the value; and only then one that
+    /// has no checksum to test it against.
     /// </summary>
     private Dictionary<string, string> Recover()
     {
@@ -66,6 +67,15 @@ internal sealed class PreferencesOnDisk
             return new(whole.Values);
 
         Dictionary<string, string> salvaged = [];
+        foreach (var copy in copies)
+        {
+            foreach (var (key, value) in copy.Values)
+            {
+                if (copies.Any(either => either.VouchesFor(key, value)))
+                    salvaged.TryAdd(key, value);
+            }
+        }
+
         foreach (var copy in copies)
         {
             foreach (string key in copy.Values.Keys)

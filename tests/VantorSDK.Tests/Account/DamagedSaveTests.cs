@@ -36,42 +36,51 @@ public sealed class DamagedSaveTests : AccountTest
         Assert.DoesNotContain(Errors, error => error.Contains("new account"));
     }
 
+    /// <param name="toFile">What happens to the id in the file: "checksum", its checksum changes; "digit", one of
+    /// its digits changes into another; "letter", one changes into a letter that is no hex digit.</param>
+    /// <param name="toGoodCopy">The same for the good copy, at another place of the id.</param>
     [Theory]
-    [InlineData("its checksum changed in both copies", "the one written")]
-    [InlineData("another character of it changed in each copy", "the file's")]
-    [InlineData("a character of it changed in each copy into one that is no hex digit", "a new one")]
-    public void A_device_id_that_reads_as_one_is_kept_when_no_copy_holds_it_as_written(string damage, string kept)
+    [InlineData("checksum", "checksum", "the one written")]
+    [InlineData("digit", "checksum", "the one written")]
+    [InlineData("digit", "digit", "the file's")]
+    [InlineData("digit", "letter", "the file's")]
+    [InlineData("letter", "letter", "a new one")]
+    public void A_device_id_that_reads_as_one_is_kept_when_no_copy_holds_it_as_written(
+        string toFile, string toGoodCopy, string kept)
     {
         StartAndLogIn();
         string written = VantorCore.Instance.Device.UniqueId;
         string? account = User.Id;
         Host.Kill();
-        char? into = damage.Contains("no hex digit") ? 'x' : null;
-        string[] held = damage.StartsWith("its checksum")
-            ? [ChangeChecksumOfDeviceId(FileName), ChangeChecksumOfDeviceId(FileName + ".bak")]
-            : [Damage("a changed character of the device id in the file", changeOf: 0, into),
-                Damage("a changed character of the device id in the good copy", changeOf: 1, into)];
+        string[] held = [Harm(FileName, toFile, changeOf: 0), Harm(FileName + ".bak", toGoodCopy, changeOf: 1)];
 
         StartAndLogIn();
 
         string id = VantorCore.Instance.Device.UniqueId;
-        var told = Host.Logged.Single(entry => entry.Text.Contains(kept == "a new one" ? "new account" : "was kept"));
-        Assert.All(held.Distinct(), damaged => Assert.Contains(damaged, told.Text));
-        switch (kept)
+        if (kept == "the one written")
         {
-            case "the one written":
-                Assert.Equal((written, account, 30), (id, User.Id, User.Money));
-                Assert.Single(Directory.GetFiles(Path.Combine(DataDir, "publisher"), "*.json"));
-                break;
-            case "the file's":
-                Assert.Equal((held[0], LogLevel.Error), (id, told.Level));
-                break;
-            default:
-                Assert.DoesNotContain(id, held.Append(written));
-                Assert.Equal(LogLevel.Error, told.Level);
-                break;
+            Assert.Equal((written, account, 30), (id, User.Id, User.Money));
+            Assert.Single(Directory.GetFiles(Path.Combine(DataDir, "publisher"), "*.json"));
+            return;
         }
+
+        // Whatever may cost the account is said at error level, with every id that the files held.
+        var told = Host.Logged.Single(entry => entry.Text.Contains(kept == "a new one" ? "new account" : "was kept"));
+        Assert.Equal(LogLevel.Error, told.Level);
+        Assert.All(held, damaged => Assert.Contains(damaged, told.Text));
+        if (kept == "the file's")
+            Assert.Equal(held[0], id);
+        else
+            Assert.DoesNotContain(id, held.Append(written));
     }
+
+    private string Harm(string name, string harm, int changeOf) => harm == "checksum"
+        ? ChangeChecksumOfDeviceId(name)
+        : Damage(
+            name == FileName ? "a changed character of the device id in the file"
+                : "a changed character of the device id in the good copy",
+            changeOf,
+            harm == "letter" ? 'x' : null);
 
     /// <returns>The id, which the file still holds as it was written.</returns>
     private string ChangeChecksumOfDeviceId(string name)
