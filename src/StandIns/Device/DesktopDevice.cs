@@ -46,9 +46,9 @@ public sealed class DesktopDevice : IDevice
         Preferences.Set(key, id);
         if (Preferences.Existed)
         {
-            string lost = damaged.Count > 0 ? $" The damaged files held {held}, not in the form of an id." : "";
             string drawn = $"No {name} could be read from the preferences, so a new one, {id}, was drawn"
-                + (holdsAccount ? " and with it a new account." : ".") + (lost.Length > 0 ? lost : " No copy held one.");
+                + (holdsAccount ? " and with it a new account." : ".")
+                + (damaged.Count > 0 ? $" The damaged files held {held}, none an id." : " No copy held one.");
             if (holdsAccount || damaged.Count > 0)
                 Log.Error(drawn);
             else
