@@ -33,6 +33,9 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
 
     private readonly FileAndCopy file = new(path, reportDamage);
 
+    /// <summary>The names of the damaged copies that this object has set aside, in order.</summary>
+    public IReadOnlyList<string> SetAside => file.SetAside;
+
     /// <summary>The file's value, else that of its last good copy, else null.</summary>
     /// <exception cref="IOException">
     /// A copy is there but can't be read. Neither is then touched: it may be the only whole one, and a later write
@@ -49,7 +52,7 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     public void Write(T value)
     {
         var members = Parse(JsonSerializer.SerializeToUtf8Bytes(value, Format));
-        members[ChecksumKey] = Checksum(members);
+        members[ChecksumKey] = Checksum(value);
         file.Write(JsonSerializer.SerializeToUtf8Bytes(members, Format));
     }
 
@@ -74,23 +77,24 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     private static T Decode(byte[] bytes)
     {
         var members = Parse(bytes);
-        if (members.Remove(ChecksumKey, out var written)
-            && (written?.GetValueKind() != JsonValueKind.String || (string)written! != Checksum(members)))
-        {
+        bool hasChecksum = members.Remove(ChecksumKey, out var written);
+        var value = members.Deserialize<T>(Format) ?? throw new JsonException("It holds only null.");
+        if (hasChecksum && (written?.GetValueKind() != JsonValueKind.String || (string)written! != Checksum(value)))
             throw new JsonException("It is not what was written: its checksum fails.");
-        }
-
-        return members.Deserialize<T>(Format) ?? throw new JsonException("It holds only null.");
+        return value;
     }
 
     private static JsonObject Parse(byte[] bytes) =>
         JsonNode.Parse(bytes, documentOptions: Document) as JsonObject
         ?? throw new JsonException("It holds no object.");
 
-    /// <summary>Over the members as they read, so that neither their layout nor their line ends play a part.</summary>
-    private static string Checksum(JsonObject members)
+    /// <summary>
+    /// Over the value as this type writes it, so that neither the file's layout, nor the order of its members, nor how
+    /// it spells a number or a text plays a part.
+    /// </summary>
+    private static string Checksum(T value)
     {
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(members.ToJsonString()));
+        byte[] hash = SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(value, Format));
         return Convert.ToHexStringLower(hash.AsSpan(0, 8));
     }
 

@@ -12,10 +12,18 @@ internal sealed class AccountStore(string folder, Action<string> reportDamage)
     public static string IdFor(string deviceId) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)).AsSpan(0, 12));
 
+    /// <summary>Null for an account that has none of its files left that read, which is then said.</summary>
     public Account? Find(string id)
     {
-        if (!loaded.TryGetValue(id, out var account) && (account = FileOf(id).Read()) is not null)
+        if (loaded.TryGetValue(id, out var account))
+            return account;
+
+        var file = FileOf(id);
+        if ((account = file.Read()) is not null)
             loaded[id] = account;
+        else if (file.SetAside.Count > 0)
+            reportDamage($"No copy of the account {id} reads, so the next login starts it anew. What it held is kept "
+                + $"in {string.Join(" and ", file.SetAside)}.");
         return account;
     }
 

@@ -207,11 +207,32 @@ public sealed class LocalPublisherTests : IDisposable
     }
 
     [Fact]
+    public async Task An_account_whose_copies_are_both_changed_starts_anew_and_says_where_the_old_one_is()
+    {
+        string file = await AccountFileWithGems("ann", 500);
+        foreach (string copy in new[] { file, $"{file}.bak" })
+            File.WriteAllText(copy, File.ReadAllText(copy).Replace("\"money\": 500", "\"money\": 700"));
+        Restart();
+
+        Assert.Equal(Settings.StartingGems, (int)(await LogIn("ann"))["money"]!);
+        Assert.Contains(faults, fault => fault.Contains("starts it anew")
+            && fault.Contains(Path.GetFileName($"{file}.damaged-1")) && fault.Contains(".bak.damaged-1"));
+    }
+
+    [Fact]
     public async Task An_account_file_that_an_editor_saved_again_reads_as_it_was_written()
     {
         string file = await AccountFileWithGems("ann", 500);
         foreach (string copy in new[] { file, $"{file}.bak" })
-            File.WriteAllText(copy, File.ReadAllText(copy).ReplaceLineEndings("\r\n"), new UTF8Encoding(true));
+        {
+            // Its members in another order, CRLF line ends and a byte-order mark.
+            var members = JsonNode.Parse(File.ReadAllText(copy))!.AsObject();
+            var reordered = new JsonObject(members.Reverse().Select(member =>
+                KeyValuePair.Create(member.Key, member.Value?.DeepClone())));
+            string text = reordered.ToJsonString(new() { WriteIndented = true }).ReplaceLineEndings("\r\n");
+            File.WriteAllText(copy, text, new UTF8Encoding(true));
+        }
+
         Restart();
 
         Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
