@@ -9,14 +9,17 @@ namespace Engine;
 /// <param name="reportDamage">Told, in a sentence, about each damaged file that is set aside.</param>
 internal sealed class FileAndCopy(string path, Action<string> reportDamage)
 {
-    /// <summary>The newest damaged files of each copy that are kept: repeated damage must not fill a disk.</summary>
-    public const int KeptAside = 3;
+    /// <summary>
+    /// The damaged files of each copy that are kept, so that repeated damage can't fill a disk: the first, which holds
+    /// the most that may have been lost, and the newest.
+    /// </summary>
+    private const int KeptAside = 3;
 
     /// <summary>
-    /// The most of a damaged file that is kept. A save is a few KB with its ids at the head, so this holds all there is
-    /// to recover by hand, and junk of any size costs no more.
+    /// The most of a damaged file that is kept, half from its head and half from its tail. A save is a few KB, so this
+    /// holds all there is to recover by hand on whichever side of it junk was added, and junk of any size costs no more.
     /// </summary>
-    public const int KeptBytes = 1 << 20;
+    private const int KeptBytes = 1 << 20;
 
     private readonly List<string> setAside = [];
 
@@ -54,23 +57,18 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     public void SetAsideDamaged(string source, string why)
     {
         string aside = NextNameBeside(source);
-        File.Move(source, aside);
-        long? cutFrom = new FileInfo(aside).Length is var length and > KeptBytes ? length : null;
-        try
+        long length = new FileInfo(source).Length;
+        if (length <= KeptBytes)
         {
-            if (cutFrom != null)
-            {
-                using var kept = new FileStream(aside, FileMode.Open, FileAccess.Write);
-                kept.SetLength(KeptBytes);
-            }
+            File.Move(source, aside);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        else
         {
-            // Out of the way, it harms nothing whole.
-            cutFrom = null;
+            CopyEnds(source, aside);
+            File.Delete(source);
         }
 
-        Report(source, aside, why, cutFrom);
+        Report(source, aside, why, length);
     }
 
     /// <summary>
@@ -82,17 +80,7 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
         string aside = NextNameBeside(source);
         try
         {
-            long length;
-            using (var original = File.OpenRead(source))
-            using (var kept = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
-            {
-                length = original.Length;
-                byte[] head = new byte[Math.Min(length, KeptBytes)];
-                original.ReadExactly(head);
-                kept.Write(head);
-            }
-
-            Report(source, aside, why, length > KeptBytes ? length : null);
+            Report(source, aside, why, CopyEnds(source, aside));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -119,19 +107,42 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
         }
     }
 
-    /// <param name="cutFrom">The length of a file that was cut to its head.</param>
-    private void Report(string source, string aside, string why, long? cutFrom)
+    /// <summary>The whole file, or the two ends of one that is longer than is kept.</summary>
+    /// <returns>The length of the whole file.</returns>
+    private static long CopyEnds(string source, string aside)
+    {
+        using var original = File.OpenRead(source);
+        using var kept = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+        long length = original.Length;
+        if (length <= KeptBytes)
+        {
+            original.CopyTo(kept);
+            return length;
+        }
+
+        byte[] half = new byte[KeptBytes / 2];
+        original.ReadExactly(half);
+        kept.Write(half);
+        original.Seek(-half.Length, SeekOrigin.End);
+        original.ReadExactly(half);
+        kept.Write(half);
+        return length;
+    }
+
+    /// <param name="length">The length of the damaged file, which was cut when it was longer than is kept.</param>
+    private void Report(string source, string aside, string why, long length)
     {
         string name = System.IO.Path.GetFileName(aside);
         setAside.Add(name);
-        string cut = cutFrom is { } length ? $" (only its first {KeptBytes} of {length} bytes)" : "";
+        string cut = length > KeptBytes ? $" (only its first and last {KeptBytes / 2} of {length} bytes)" : "";
         reportDamage($"A damaged file was set aside as {name}{cut}: {why}");
-        DropOldestBeside(source);
+        DropOldBeside(source);
     }
 
-    private static void DropOldestBeside(string source)
+    private static void DropOldBeside(string source)
     {
-        foreach (int number in NumbersBeside(source).OrderDescending().Skip(KeptAside).ToList())
+        var numbers = NumbersBeside(source).Order().ToList();
+        foreach (int number in numbers.Skip(1).SkipLast(KeptAside - 1))
         {
             try
             {

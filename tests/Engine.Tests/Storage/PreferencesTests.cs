@@ -179,25 +179,31 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_newest_damaged_copies_are_kept_and_only_the_head_of_a_huge_one()
+    public void Only_the_first_and_newest_damaged_copies_are_kept_and_only_the_ends_of_a_huge_one()
     {
         Preferences.Set("id", Id);
         for (int run = 1; run <= 6; run++)
             Restart(() => File.AppendAllText(FilePath, "junk"));
         Assert.Equal(Id, Preferences.Get("id"));
+
+        // Junk after the save, and then before it.
         string junk = new('j', 3 << 20);
-        for (int run = 1; run <= 2; run++)
-            Restart(() => Array.ForEach([FilePath, FilePath + ".bak"], copy => File.AppendAllText(copy, junk)));
+        foreach (bool isInFront in new[] { false, true })
+        {
+            Restart(() => Array.ForEach([FilePath, FilePath + ".bak"], copy =>
+                File.WriteAllText(copy, isInFront ? junk + File.ReadAllText(copy) : File.ReadAllText(copy) + junk)));
+        }
+
         Assert.Equal(Id, Preferences.Get("id"));
 
         // The numbers go on, so the newest copy is always the highest.
         string[] kept = ["preferences.json.bak.damaged-1", "preferences.json.bak.damaged-2",
-            "preferences.json.damaged-6", "preferences.json.damaged-7", "preferences.json.damaged-8"];
+            "preferences.json.damaged-1", "preferences.json.damaged-7", "preferences.json.damaged-8"];
         var aside = Directory.GetFiles(folder, "*.damaged-*").Order().ToList();
         Assert.Equal(kept, aside.Select(Path.GetFileName));
         Assert.All(aside[^2..], copy => Assert.Equal(1 << 20, new FileInfo(copy).Length));
-        Assert.Contains(Id, File.ReadAllText(aside[^1]));
-        Assert.Contains(host.Logged, entry => entry.Text.Contains($"only its first {1 << 20} of"));
+        Assert.All(aside[^2..], copy => Assert.Contains(Id, File.ReadAllText(copy)));
+        Assert.Contains(host.Logged, entry => entry.Text.Contains($"only its first and last {1 << 19} of"));
     }
 
     [Fact]
