@@ -60,7 +60,7 @@ internal static class Launcher
         catch (Exception fault) when (fault is HostException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
-            MessageBox.ShowError(Title, fault.Message);
+            MessageBox.ShowError($"{Title} can't start", fault.Message);
             return 1;
         }
         finally

@@ -22,13 +22,23 @@ public sealed class HeadlessHost : IDisposable
         Calendar = calendar ?? new();
         dataDir ??= (throwawayDir = Directory.CreateTempSubdirectory("oakenward-")).FullName;
         folder = new(dataDir);
-        World = new(new()
+        try
         {
-            DataDir = dataDir,
-            ContentDir = contentDir ?? Content.ShippedDir,
-            Seed = seed,
-            Calendar = Calendar,
-        });
+            World = new(new()
+            {
+                DataDir = dataDir,
+                ContentDir = contentDir ?? Content.ShippedDir,
+                Seed = seed,
+                Calendar = Calendar,
+            });
+        }
+        catch
+        {
+            folder.Dispose();
+            throwawayDir?.Delete(recursive: true);
+            throw;
+        }
+
         World.LogBook.Written += entry =>
         {
             Logged.Add(entry);

@@ -62,10 +62,10 @@ internal static class PreferenceFormat
             ReadLineByLine(bytes[(int)reader.BytesConsumed..], read);
         }
 
-        return Sort(read, damage);
+        return Classify(read, damage);
     }
 
-    private static PreferenceCopy Sort(List<(string? Key, string? Value)> read, string? damage)
+    private static PreferenceCopy Classify(List<(string? Key, string? Value)> read, string? damage)
     {
         List<KeyValuePair<string, string>> members = [];
         string? checksums = null;

@@ -35,10 +35,16 @@ public sealed class DataFolderTests
         var holder = new ProcessStartInfo("flock", command) { RedirectStandardOutput = true };
         using (var process = Process.Start(holder)!)
         {
-            Assert.Equal("held", process.StandardOutput.ReadLine());
-            Assert.Contains("in use", RefusalOfHost(path));
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            try
+            {
+                Assert.Equal("held", process.StandardOutput.ReadLine());
+                Assert.Contains("in use", RefusalOfHost(path));
+            }
+            finally
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+            }
         }
 
         new HeadlessHost(dataDir: path).Dispose();

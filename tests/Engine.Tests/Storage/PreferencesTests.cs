@@ -259,5 +259,4 @@ public sealed class PreferencesTests : IDisposable
         // The file is read at first use.
         _ = Preferences.Get("id");
     }
-
 }
