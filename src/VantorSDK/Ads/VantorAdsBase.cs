@@ -12,9 +12,8 @@ public abstract class VantorAdsBase : Component, IVantorAds
 
     private double lastLoadTime;
 
-    // Of the rewarded kinds, whose ads have given their rewards: the quit waits for the server's word on them.
-    private Task confirmingVideo = Task.CompletedTask;
-    private Task confirmingInterstitial = Task.CompletedTask;
+    // Of the ads that have given their rewards: the quit waits for the server's word on them.
+    private Task confirmations = Task.CompletedTask;
 
     public bool IsLoadBanner { get; set; }
 
@@ -93,13 +92,8 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedOnAdSuccess = () => watched.TrySetResult(true);
         RewardedOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardAds(placement);
-        if (!await watched.Task)
-            return VantorResutlAds.CreateResultFail();
-
-        var confirmation = RewardConfirmation.AskAsync(
-            takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop, () => IsRewardedAdOpen);
-        confirmingVideo = confirmation;
-        return await confirmation;
+        return await ConfirmIfWatchedAsync(
+            watched.Task, takesCooldowns: true, paysGems: position == RewardAdsPosition.Shop, () => IsRewardedAdOpen);
     }
 
     public async Task<VantorResutlAds> ShowRewardInterstitialAsync(RewardAdsPosition adsPosition)
@@ -111,13 +105,8 @@ public abstract class VantorAdsBase : Component, IVantorAds
         RewardedIntersitialOnAdSuccess = () => watched.TrySetResult(true);
         RewardedIntersitialOnAdFailed = () => watched.TrySetResult(false);
         ShowRewardIntersitialAds();
-        if (!await watched.Task)
-            return VantorResutlAds.CreateResultFail();
-
-        var confirmation = RewardConfirmation.AskAsync(
-            takesCooldowns: false, paysGems: true, () => IsRewardedIntersitialOpen);
-        confirmingInterstitial = confirmation;
-        return await confirmation;
+        return await ConfirmIfWatchedAsync(
+            watched.Task, takesCooldowns: false, paysGems: true, () => IsRewardedIntersitialOpen);
     }
 
     /// <summary>Reports a click. The server's reply can order the game to quit.</summary>
@@ -135,11 +124,7 @@ public abstract class VantorAdsBase : Component, IVantorAds
     /// A reward that an ad has given is paid before the game ends: what the screen that asked for it does with the
     /// result takes no wait once the quit has begun.
     /// </summary>
-    protected override void OnQuit()
-    {
-        World.Current.HoldQuit(confirmingVideo);
-        World.Current.HoldQuit(confirmingInterstitial);
-    }
+    protected override void OnQuit() => World.Current.HoldQuit(confirmations);
 
     /// <summary>An offer may have been paid while the player was away, so the account is read again.</summary>
     protected override void OnFocus(bool hasFocus)
@@ -148,6 +133,17 @@ public abstract class VantorAdsBase : Component, IVantorAds
             return;
         lastLoadTime = Time.Now;
         VantorLoginSupport.LoadUser().Forget();
+    }
+
+    private async Task<VantorResutlAds> ConfirmIfWatchedAsync(
+        Task<bool> watched, bool takesCooldowns, bool paysGems, Func<bool> isAdOpen)
+    {
+        if (!await watched)
+            return VantorResutlAds.CreateResultFail();
+
+        var confirmation = RewardConfirmation.AskAsync(takesCooldowns, paysGems, isAdOpen);
+        confirmations = Task.WhenAll(confirmations, confirmation);
+        return await confirmation;
     }
 
     /// <summary>The server pays only for an ad that it was told about beforehand; after a quit, none is shown.</summary>
