@@ -8,35 +8,28 @@ using System.Text.Json.Serialization.Metadata;
 namespace Engine;
 
 /// <summary>
-/// A JSON object in a <see cref="FileAndCopy"/>, which holds a checksum of its other members beside them. A copy that
-/// doesn't parse, lacks a member, has one too many or fails its check is damaged. A copy that can't be read at all is
-/// not: it is left as it is, and the read fails.
+/// A JSON object in a <see cref="FileAndCopy"/>, with a checksum of each of its members beside them. A copy that
+/// doesn't parse, lacks a member, has one too many, fails a check or holds what isn't this file's is damaged; when
+/// neither copy reads whole, the members that still read as written are kept. A copy that can't be read at all is
+/// not damaged: it is left as it is, and the read fails.
 /// </summary>
-/// <param name="reportDamage">Told, in a sentence, about each damaged file that is set aside.</param>
-public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
+/// <param name="reportDamage">Told, in a sentence, about each damaged file that is set aside, and what is lost.</param>
+/// <param name="whyNotThis">Why a value that reads is not this file's, such as another account's; null when it is.
+/// </param>
+public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func<T, string?>? whyNotThis = null)
     where T : class
 {
-    /// <summary>A member of the file, not of the value.</summary>
-    private const string ChecksumKey = "checksum";
+    private static readonly JsonSerializerOptions Format = Options(EveryMemberRequired);
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        AllowDuplicateProperties = false,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { EveryMemberRequired } },
-        WriteIndented = true,
-    };
-
-    private static readonly JsonDocumentOptions Document = new() { AllowDuplicateProperties = false };
+    /// <summary>Takes whatever members are there, so long as the type itself requires no other.</summary>
+    private static readonly JsonSerializerOptions Salvaging = Options(_ => { });
 
     private readonly FileAndCopy file = new(path, reportDamage);
 
     /// <summary>The names of the damaged copies that this object has set aside, in order.</summary>
     public IReadOnlyList<string> SetAside => file.SetAside;
 
-    /// <summary>The file's value, else that of its last good copy, else null.</summary>
+    /// <summary>The file's value, else that of its last good copy, else what still reads of both, else null.</summary>
     /// <exception cref="IOException">
     /// A copy is there but can't be read. Neither is then touched: it may be the only whole one, and a later write
     /// would replace it.
@@ -45,58 +38,151 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     public T? Read()
     {
         var (fileBytes, goodBytes) = (FileAndCopy.Read(file.Path), FileAndCopy.Read(file.GoodCopy));
-        return DecodeOrSetAside(file.Path, fileBytes) ?? DecodeOrSetAside(file.GoodCopy, goodBytes);
+        var first = Examine(fileBytes);
+        if (first.Value is { } value)
+            return value;
+
+        var second = Examine(goodBytes);
+        if (second.Value is { } good)
+        {
+            if (first.Damage is { } why)
+                file.SetAsideDamaged(file.Path, why);
+            return good;
+        }
+
+        return Salvage((file.Path, first), (file.GoodCopy, second));
     }
 
     /// <inheritdoc cref="FileAndCopy.Write"/>
-    public void Write(T value)
-    {
-        var members = Parse(JsonSerializer.SerializeToUtf8Bytes(value, Format));
-        members[ChecksumKey] = Checksum(value);
-        file.Write(JsonSerializer.SerializeToUtf8Bytes(members, Format));
-    }
+    public void Write(T value) => file.Write(CheckedObject.Encode(Members(value)));
 
-    private T? DecodeOrSetAside(string source, byte[]? bytes)
+    private static JsonObject Members(T value) =>
+        JsonNode.Parse(JsonSerializer.SerializeToUtf8Bytes(value, Format))!.AsObject();
+
+    private Copy Examine(byte[]? bytes)
     {
         if (bytes is null)
-            return null;
+            return Copy.Missing;
+
+        var read = CheckedObject.Decode(bytes);
+        if (read.Damage is { } damage)
+            return new(read, null, damage);
 
         try
         {
-            return Decode(bytes);
+            var value = ObjectOf(read.Members).Deserialize<T>(Format) ?? throw new JsonException("It holds only null.");
+            if (read.OldChecksum is { } written && OldChecksum(value, read) != written)
+                return new(read, null, "It is not what was written: its checksum fails.");
+            return whyNotThis?.Invoke(value) is { } why ? new(read, null, why) : new(read, value, null);
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        catch (Exception damaged) when (damaged is JsonException or InvalidOperationException)
         {
-            // Invalid UTF-8 in a text is the second kind.
-            file.SetAsideDamaged(source, damage.Message);
-            return null;
+            return new(read, null, damaged.Message);
         }
     }
 
-    /// <summary>A file from before the checksums has none, and reads as long as its members are all there.</summary>
-    private static T Decode(byte[] bytes)
+    /// <summary>
+    /// Each member that a checksum of either copy vouches for, since the damage may have hit the checksums and not the
+    /// member. Both copies stay in place, as what was kept of them is written anew at once.
+    /// </summary>
+    private T? Salvage(params (string Source, Copy Copy)[] copies)
     {
-        var members = Parse(bytes);
-        bool hasChecksum = members.Remove(ChecksumKey, out var written);
-        var value = members.Deserialize<T>(Format) ?? throw new JsonException("It holds only null.");
-        if (hasChecksum && (written?.GetValueKind() != JsonValueKind.String || (string)written! != Checksum(value)))
-            throw new JsonException("It is not what was written: its checksum fails.");
+        if (copies.All(copy => copy.Copy.Damage == null))
+            return null;
+        foreach (var (source, copy) in copies.Where(copy => copy.Copy.Damage != null))
+            file.CopyAsideDamaged(source, copy.Damage!);
+
+        var read = copies.Select(copy => copy.Copy.Read).OfType<CheckedObject>().ToList();
+        Dictionary<string, JsonNode?> kept = [];
+        foreach (var (key, member) in read.SelectMany(copy => copy.Members))
+        {
+            if (!kept.ContainsKey(key) && read.Any(copy => copy.VouchesFor(key, member)))
+                kept[key] = member;
+        }
+
+        T? value;
+        try
+        {
+            value = ObjectOf(kept).Deserialize<T>(Salvaging);
+        }
+        catch (Exception lacking) when (lacking is JsonException or InvalidOperationException)
+        {
+            // A member without which the value means nothing is lost.
+            return null;
+        }
+
+        if (value is null || whyNotThis?.Invoke(value) is not null)
+            return null;
+
+        var lost = Members(value).Select(member => member.Key).Where(key => !kept.ContainsKey(key)).ToList();
+        reportDamage($"Neither copy of {Path.GetFileName(file.Path)} read whole, so only what reads as it was "
+            + $"written was kept: {(lost.Count > 0 ? $"{string.Join(", ", lost)} started anew" : "all of it")}.");
+        try
+        {
+            Write(value);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            reportDamage($"What was kept of {Path.GetFileName(file.Path)} could not be written yet: {failure.Message}");
+        }
+
         return value;
     }
 
-    private static JsonObject Parse(byte[] bytes) =>
-        JsonNode.Parse(bytes, documentOptions: Document) as JsonObject
-        ?? throw new JsonException("It holds no object.");
-
     /// <summary>
-    /// Over the value as this type writes it, so that neither the file's layout, nor the order of its members, nor how
-    /// it spells a number or a text plays a part.
+    /// As an earlier build took it: over the value as its type writes it, indented, where a dictionary comes in the
+    /// order of the process that wrote it. That is the order in which the file lists it, so the value is laid out
+    /// again in that order, each text and number exactly as its type spells it.
     /// </summary>
-    private static string Checksum(T value)
+    private static string OldChecksum(T value, CheckedObject read)
     {
-        byte[] hash = SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(value, Format));
-        return Convert.ToHexStringLower(hash.AsSpan(0, 8));
+        using var typed = JsonDocument.Parse(JsonSerializer.SerializeToUtf8Bytes(value, Format));
+        var text = new StringBuilder();
+        LayOut(text, typed.RootElement, ObjectOf(read.Members), depth: 0);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())).AsSpan(0, 8));
     }
+
+    /// <summary>As the serializer indents. At the top, the type's own members came in its own order.</summary>
+    private static void LayOut(StringBuilder text, JsonElement element, JsonNode? listed, int depth)
+    {
+        bool isObject = element.ValueKind == JsonValueKind.Object;
+        if (!isObject && element.ValueKind != JsonValueKind.Array)
+        {
+            text.Append(element.GetRawText());
+            return;
+        }
+
+        var members = isObject
+            ? element.EnumerateObject().Select(member => (Name: (string?)member.Name, member.Value)).ToList()
+            : element.EnumerateArray().Select(item => (Name: (string?)null, Value: item)).ToList();
+        if (depth > 0 && listed is JsonObject order)
+            members = [.. members.OrderBy(member => order.IndexOf(member.Name!) is >= 0 and var at ? at : int.MaxValue)];
+
+        text.Append(isObject ? '{' : '[');
+        for (int at = 0; at < members.Count; at++)
+        {
+            text.Append(at == 0 ? "" : ",").Append(Environment.NewLine).Append(' ', 2 * (depth + 1));
+            if (members[at].Name is { } name)
+                text.Append(JsonSerializer.Serialize(name)).Append(": ");
+            LayOut(text, members[at].Value, (listed as JsonObject)?[members[at].Name ?? ""], depth + 1);
+        }
+
+        if (members.Count > 0)
+            text.Append(Environment.NewLine).Append(' ', 2 * depth);
+        text.Append(isObject ? '}' : ']');
+    }
+
+    private static JsonObject ObjectOf(IEnumerable<KeyValuePair<string, JsonNode?>> members) =>
+        new(members.Select(member => KeyValuePair.Create(member.Key, member.Value?.DeepClone())));
+
+    private static JsonSerializerOptions Options(Action<JsonTypeInfo> modifier) => new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { modifier } },
+    };
 
     /// <summary>
     /// A file from before the checksums has nothing else to show that a member is lost. So a member that is added to
@@ -106,5 +192,13 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage)
     {
         foreach (var member in type.Properties)
             member.IsRequired = true;
+    }
+
+    /// <param name="Read">Null for a copy that is missing.</param>
+    /// <param name="Value">Null for a copy that is missing or damaged.</param>
+    /// <param name="Damage">Why a copy that is there is damaged.</param>
+    private sealed record Copy(CheckedObject? Read, T? Value, string? Damage)
+    {
+        public static Copy Missing { get; } = new(null, null, null);
     }
 }

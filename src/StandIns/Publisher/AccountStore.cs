@@ -4,7 +4,10 @@ using System.Text;
 namespace StandIns;
 
 /// <summary>The publisher's accounts, one file to a device. Not thread-safe.</summary>
-internal sealed class AccountStore(string folder, Action<string> reportDamage)
+/// <param name="reportDamage">Told about each damaged file that is set aside.</param>
+/// <param name="reportLoss">Told when an account that had files is started anew, which costs the player its gems.
+/// </param>
+internal sealed class AccountStore(string folder, Action<string> reportDamage, Action<string> reportLoss)
 {
     private readonly Dictionary<string, Account> loaded = [];
 
@@ -22,8 +25,8 @@ internal sealed class AccountStore(string folder, Action<string> reportDamage)
         if ((account = file.Read()) is not null)
             loaded[id] = account;
         else if (file.SetAside.Count > 0)
-            reportDamage($"No copy of the account {id} reads, so the next login starts it anew. What it held is kept "
-                + $"in {string.Join(" and ", file.SetAside)}.");
+            reportLoss($"No copy of the account {id} reads, so this login starts it anew. What it held is kept in "
+                + $"{string.Join(" and ", file.SetAside)}.");
         return account;
     }
 
@@ -43,5 +46,9 @@ internal sealed class AccountStore(string folder, Action<string> reportDamage)
         return account;
     }
 
-    private AtomicFile<Account> FileOf(string id) => new(Path.Combine(folder, $"{id}.json"), reportDamage);
+    /// <summary>A whole file of another account, copied in from elsewhere, would play that account here.</summary>
+    private AtomicFile<Account> FileOf(string id) => new(
+        Path.Combine(folder, $"{id}.json"),
+        reportDamage,
+        account => account.Id == id ? null : $"It holds the account {account.Id}, not {id}.");
 }

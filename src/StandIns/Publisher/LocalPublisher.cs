@@ -24,10 +24,20 @@ public sealed class LocalPublisher : IDisposable
         Action<string> reportFault,
         Func<HttpContext, RequestDelegate, Task>? middleware = null)
     {
-        api = new PublisherApi(folder, settings, clock, reportFault);
+        api = new PublisherApi(folder, settings, clock, reportFault, loss =>
+        {
+            reportFault(loss);
+            AccountLost?.Invoke(loss);
+        });
         server = Task.Run(() => Start(middleware));
         Address = Task.Run(async () => new Uri((await server).Urls.Single()));
     }
+
+    /// <summary>
+    /// Raised, on any thread and after the fault is reported, when an account that had files is started anew: the
+    /// player has lost the gems, which a scripted run must not take for success.
+    /// </summary>
+    public event Action<string>? AccountLost;
 
     /// <summary>Completes once the server listens.</summary>
     public Task<Uri> Address { get; }

@@ -27,10 +27,11 @@ internal sealed class PublisherApi
     private readonly RewardService rewards;
     private readonly AccountService accounts;
 
-    public PublisherApi(string folder, PublisherSettings settings, TimeProvider clock, Action<string> reportFault)
+    public PublisherApi(
+        string folder, PublisherSettings settings, TimeProvider clock, Action<string> reportFault, Action<string> reportLoss)
     {
         this.reportFault = reportFault;
-        store = new AccountStore(folder, reportFault);
+        store = new AccountStore(folder, reportFault, reportLoss);
         tokens = new AccessTokens(clock, settings.TokenLifetimeSeconds);
         rewards = new RewardService(store, settings, clock);
         accounts = new AccountService(store, tokens, rewards, settings);

@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using StandIns;
 using Paths = Vantor.SDK.VantorConstants.Http;
 
@@ -191,32 +192,70 @@ public sealed class LocalPublisherTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"money\"", "\"monez\"")]
-    [InlineData("\"money\": 500", "\"money\": 700")]
-    public async Task A_changed_account_file_is_set_aside_and_its_good_copy_read(string written, string harm)
+    [InlineData("a changed name")]
+    [InlineData("a changed gem count")]
+    [InlineData("another account's whole file")]
+    public async Task A_changed_account_file_is_set_aside_and_its_good_copy_read(string harm)
     {
+        string others = await AccountFileWithGems("bob", 77);
         string file = await AccountFileWithGems("ann", 500);
         string text = File.ReadAllText(file);
-        File.WriteAllText(file, text.Replace(written, harm));
+        File.WriteAllText(file, harm switch
+        {
+            "a changed name" => text.Replace("\"money\"", "\"monez\""),
+            "a changed gem count" => text.Replace("\"money\": 500", "\"money\": 700"),
+            _ => File.ReadAllText(others),
+        });
         Restart();
 
         Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
-        Assert.Equal([$"{file}.bak", $"{file}.damaged-1"], Directory.GetFiles(folder).Order());
+        Assert.Equal([$"{file}.bak", $"{file}.damaged-1"], Directory.GetFiles(folder, Path.GetFileName(file) + "*").Order());
         Assert.Equal(text, File.ReadAllText($"{file}.bak"));
         Assert.Contains(Path.GetFileName($"{file}.damaged-1"), Assert.Single(faults));
     }
 
-    [Fact]
-    public async Task An_account_whose_copies_are_both_changed_starts_anew_and_says_where_the_old_one_is()
+    /// <param name="lost">What the login no longer finds of the account.</param>
+    [Theory]
+    [InlineData("a count changed alike", "coin")]
+    [InlineData("cut short after the gems", "exp, levelMapCurrent, highRecord, win, lose, gameData, firstRewardAd, "
+        + "openRewardId, cooldownEnds, takenOffers")]
+    [InlineData("emptied", "everything")]
+    public async Task Damage_that_both_copies_share_costs_only_the_members_that_it_touched(string harm, string lost)
     {
         string file = await AccountFileWithGems("ann", 500);
+        await Call("PUT", Paths.User, Push.Replace("\"coin\":0", "\"coin\":250") + "\"}");
+        await Call("PUT", Paths.WinLose, """{"result":true}""");
         foreach (string copy in new[] { file, $"{file}.bak" })
-            File.WriteAllText(copy, File.ReadAllText(copy).Replace("\"money\": 500", "\"money\": 700"));
-        Restart();
+        {
+            string text = File.ReadAllText(copy);
+            File.WriteAllText(copy, harm switch
+            {
+                "a count changed alike" => text.Replace("\"coin\": 250", "\"coin\": 950"),
+                "cut short after the gems" => text[..(text.IndexOf("\"money\": 500,") + "\"money\": 500,".Length)],
+                _ => "",
+            });
+        }
 
-        Assert.Equal(Settings.StartingGems, (int)(await LogIn("ann"))["money"]!);
-        Assert.Contains(faults, fault => fault.Contains("starts it anew")
-            && fault.Contains(Path.GetFileName($"{file}.damaged-1")) && fault.Contains(".bak.damaged-1"));
+        Restart();
+        var record = await LogIn("ann");
+
+        if (lost == "everything")
+        {
+            Assert.Equal(Settings.StartingGems, (int)record["money"]!);
+            Assert.Contains(faults, fault => fault.Contains("this login starts it anew")
+                && fault.Contains(Path.GetFileName($"{file}.damaged-1")) && fault.Contains(".bak.damaged-1"));
+            return;
+        }
+
+        Assert.Equal(500, (int)record["money"]!);
+        Assert.Equal(harm == "a count changed alike" ? (0, 1) : (250, 0), ((int)record["coin"]!, (int)record["win"]!));
+        Assert.Contains(faults, fault => fault.Contains($"{lost} started anew"));
+
+        // What was kept is written whole at once, so the next start reads it without a word.
+        faults.Clear();
+        Restart();
+        Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -239,24 +278,31 @@ public sealed class LocalPublisherTests : IDisposable
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public async Task An_account_file_from_before_its_checksum_loads_and_gains_one_at_its_next_write()
+    /// <summary>
+    /// Written by an earlier build with one checksum over all members, which lists its four cooldowns in the order of
+    /// that process's dictionary; the file without it stands for one from before the checksums.
+    /// </summary>
+    [Theory]
+    [InlineData("one checksum")]
+    [InlineData("no checksum")]
+    public async Task An_account_file_of_an_earlier_build_loads_and_gains_its_checksums_at_its_next_write(string kind)
     {
-        string file = await AccountFileWithGems("ann", 500);
+        const string Ann = "49915e0d7d4b402e3017d010";
+        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Publisher", "Files", $"{Ann}.json"));
+        if (kind == "no checksum")
+            text = Regex.Replace(text, @",\s*""checksum"": ""\w+""", "");
+        string file = Path.Combine(folder, $"{Ann}.json");
         foreach (string copy in new[] { file, $"{file}.bak" })
-        {
-            var members = JsonNode.Parse(File.ReadAllText(copy))!.AsObject();
-            members.Remove("checksum");
-            File.WriteAllText(copy, members.ToJsonString());
-        }
+            File.WriteAllText(copy, text);
 
         Restart();
-        await LogIn("ann");
+        Assert.Equal(Ann, (string)(await LogIn("ann"))["id"]!);
         await Call("PUT", Paths.Money, """{"money":1}""");
         Restart();
 
-        Assert.Equal(501, (int)(await LogIn("ann"))["money"]!);
-        Assert.NotNull(JsonNode.Parse(File.ReadAllText(file))!["checksum"]);
+        Assert.Equal(36, (int)(await LogIn("ann"))["money"]!);
+        Assert.False(publisher.OfferTaken("ads-ann", "quiz", 15));
+        Assert.NotNull(JsonNode.Parse(File.ReadAllText(file))!["checksums"]);
         Assert.Empty(faults);
     }
 

@@ -31,6 +31,11 @@ public sealed class GameDriver : IDisposable
         try
         {
             Sdk = SdkHost.Install(Host.World, sdk);
+
+            // The publisher's news, from its own thread, counts once the frame loop hears of it.
+            var frameLoop = SynchronizationContext.Current!;
+            if (Sdk.Publisher is { } publisher)
+                publisher.AccountLost += loss => frameLoop.Post(_ => Errors.Add(loss), null);
             SceneTemplate.Start(Host.World);
         }
         catch
