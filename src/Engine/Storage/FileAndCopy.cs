@@ -139,7 +139,7 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     private static long CopyEnds(string source, string aside)
     {
         using var original = File.OpenRead(source);
-        using var kept = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+        using var kept = CreateOwnersOnly(aside);
         long length = original.Length;
         if (length <= KeptBytes)
         {
@@ -185,13 +185,27 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     private static void Replace(string target, ReadOnlySpan<byte> bytes)
     {
         var temporary = target + ".tmp";
-        using (var stream = File.Create(temporary))
+
+        // One left by a crash would keep its mode, and one that is a link would be written through.
+        File.Delete(temporary);
+        using (var stream = CreateOwnersOnly(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>
+    /// Readable by its owner only: it holds what another file held, which may be one that no other user could read.
+    /// </summary>
+    private static FileStream CreateOwnersOnly(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
     }
 
     /// <summary>Up to the limit, however long the file has grown since its length was seen.</summary>
