@@ -72,11 +72,22 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private FileStream OpenAlone(string name, FileAccess access) => new(
-        System.IO.Path.Combine(Path, name),
-        FileMode.OpenOrCreate,
-        access,
-        FileShare.None,
-        bufferSize: 0,
-        FileOptions.DeleteOnClose);
+    private FileStream OpenAlone(string name, FileAccess access)
+    {
+        string path = System.IO.Path.Combine(Path, name);
+        RemoveIfNoRunMadeIt(path);
+        return new(path, FileMode.OpenOrCreate, access, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+    }
+
+    /// <summary>
+    /// A run only ever makes a file here. A link or a folder in its place holds nothing, and through a link to nowhere
+    /// the lock could not be taken, which would read as one that is held.
+    /// </summary>
+    private static void RemoveIfNoRunMadeIt(string path)
+    {
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
 }
