@@ -37,17 +37,20 @@ public sealed class DataFolder : IDisposable
     public void ThrowIfSaveUnreadable()
     {
         string save = System.IO.Path.Combine(Path, PreferenceFile.FileName);
-        foreach (string copy in new[] { save, FileAndCopy.GoodCopyOf(save) }.Where(System.IO.Path.Exists))
+        foreach (string copy in new[] { save, FileAndCopy.GoodCopyOf(save) })
         {
             try
             {
-                File.OpenRead(copy).Dispose();
+                // Only a file with a length is opened: a pipe would hold the start up, and the read sets aside any
+                // other entry as damaged.
+                if (DiskEntry.Find(copy) is { Length: > 0 } file)
+                    File.OpenRead(file.FullName).Dispose();
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 string why = fault is UnauthorizedAccessException && File.Exists(copy)
                     ? $"{System.IO.Path.GetFileName(copy)} is not this user's to read (see its owner and permissions)"
-                    : fault.Message;
+                    : fault.Message.TrimEnd('.');
                 string refusal = $"The saved game in {Path} can't be read: {why}. The game won't start until it "
                     + "can, and has changed nothing there.";
                 Log.Error(refusal);
@@ -69,11 +72,22 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private FileStream OpenAlone(string name, FileAccess access) => new(
-        System.IO.Path.Combine(Path, name),
-        FileMode.OpenOrCreate,
-        access,
-        FileShare.None,
-        bufferSize: 0,
-        FileOptions.DeleteOnClose);
+    private FileStream OpenAlone(string name, FileAccess access)
+    {
+        string path = System.IO.Path.Combine(Path, name);
+        RemoveIfNoRunMadeIt(path);
+        return new(path, FileMode.OpenOrCreate, access, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+    }
+
+    /// <summary>
+    /// A run only ever makes a file here. A link or a folder in its place holds nothing, and through a link to nowhere
+    /// the lock could not be taken, which would read as one that is held.
+    /// </summary>
+    private static void RemoveIfNoRunMadeIt(string path)
+    {
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
 }

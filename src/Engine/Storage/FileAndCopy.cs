@@ -34,15 +34,23 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
 
     /// <summary>
     /// The bytes of the file or of its good copy, without the byte-order mark that an editor puts in front of a file
-    /// it saves; null when it is missing.
+    /// it saves; null when it is missing. An entry that is damaged whatever it holds, such as a pipe or one longer than
+    /// is read, gives no bytes, which no reader takes for whole; setting it aside then says why.
     /// </summary>
-    /// <exception cref="IOException">It is there but can't be read.</exception>
+    /// <exception cref="IOException">It is there but can't be read, such as a folder.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public static byte[]? Read(string source)
     {
-        if (!File.Exists(source))
+        if (DiskEntry.Find(source) is not { } file)
             return null;
-        byte[] bytes = File.ReadAllBytes(source);
+        if (DiskEntry.DamageOf(file) != null)
+            return [];
+
+        // The length may have changed since it was looked at, so the read has a bound of its own.
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        byte[] bytes = ReadAtMost(stream, DiskEntry.MaxBytes + 1, file.Length);
+        if (bytes.Length > DiskEntry.MaxBytes)
+            return [];
         return bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
     }
 
@@ -57,6 +65,9 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     public void SetAsideDamaged(string source, string why)
     {
         string aside = NextNameBeside(source);
+        why = WhyDamaged(DiskEntry.Find(source)) ?? why;
+
+        // The entry's own length: a link, a pipe or a device is moved as it is, unopened.
         long length = new FileInfo(source).Length;
         if (length <= KeptBytes)
         {
@@ -80,7 +91,18 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
         string aside = NextNameBeside(source);
         try
         {
-            Report(source, aside, why, CopyEnds(source, aside));
+            var file = DiskEntry.Find(source);
+            why = WhyDamaged(file) ?? why;
+            if (file is { Length: 0 })
+            {
+                // Nothing there to trust, and a pipe or a device must not be opened.
+                File.Move(source, aside);
+                Report(source, aside, why, 0);
+            }
+            else
+            {
+                Report(source, aside, why, CopyEnds(source, aside));
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -88,6 +110,11 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
                 + $"({failure.Message}) and stays in place until it is written anew: {why}");
         }
     }
+
+    /// <summary>
+    /// The reason that the entry itself gives, in place of its reader's: for such an entry, that reader had no bytes.
+    /// </summary>
+    private static string? WhyDamaged(FileInfo? file) => file is null ? null : DiskEntry.DamageOf(file);
 
     /// <summary>One past the highest number in use: a newer copy never takes the name of an older one.</summary>
     private static string NextNameBeside(string source)
@@ -112,7 +139,7 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     private static long CopyEnds(string source, string aside)
     {
         using var original = File.OpenRead(source);
-        using var kept = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+        using var kept = CreateOwnersOnly(aside);
         long length = original.Length;
         if (length <= KeptBytes)
         {
@@ -158,12 +185,41 @@ internal sealed class FileAndCopy(string path, Action<string> reportDamage)
     private static void Replace(string target, ReadOnlySpan<byte> bytes)
     {
         var temporary = target + ".tmp";
-        using (var stream = File.Create(temporary))
+
+        // One left by a crash would keep its mode, and one that is a link would be written through.
+        File.Delete(temporary);
+        using (var stream = CreateOwnersOnly(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>
+    /// Readable by its owner only: it holds what another file held, which may be one that no other user could read.
+    /// </summary>
+    private static FileStream CreateOwnersOnly(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+
+    /// <summary>Up to the limit, however long the file has grown since its length was seen.</summary>
+    private static byte[] ReadAtMost(Stream stream, int limit, long lengthSeen)
+    {
+        using var kept = new MemoryStream((int)Math.Min(lengthSeen + 1, limit));
+        byte[] chunk = new byte[1 << 16];
+        int read;
+        do
+        {
+            read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit - kept.Length));
+            kept.Write(chunk, 0, read);
+        }
+        while (read > 0 && kept.Length < limit);
+        return kept.ToArray();
     }
 }
