@@ -100,6 +100,12 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
                 kept[key] = member;
         }
 
+        // A lost member that may be null is null, which says that nothing is known of it; any other takes its default.
+        var members = Salvaging.GetTypeInfo(typeof(T)).Properties;
+        var lost = members.Select(member => member.Name).Where(name => !kept.ContainsKey(name)).ToList();
+        foreach (var member in members.Where(member => member.IsSetNullable))
+            kept.TryAdd(member.Name, null);
+
         T? value;
         try
         {
@@ -114,7 +120,6 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
         if (value is null || whyNotThis?.Invoke(value) is not null)
             return null;
 
-        var lost = Members(value).Select(member => member.Key).Where(key => !kept.ContainsKey(key)).ToList();
         reportDamage($"Neither copy of {Path.GetFileName(file.Path)} read whole, so only what reads as it was "
             + $"written was kept: {(lost.Count > 0 ? $"{string.Join(", ", lost)} started anew" : "all of it")}.");
         try

@@ -15,22 +15,23 @@ internal sealed record Account
 
     public int Platform { get; init; }
 
-    public int Coin { get; init; }
+    // The progress is the device's to push: null where a damaged file lost it, so that the device's own fills in.
+    public int? Coin { get; init; } = 0;
 
     public int Money { get; init; }
 
-    public int Exp { get; init; }
+    public int? Exp { get; init; } = 0;
 
-    public int LevelMapCurrent { get; init; }
+    public int? LevelMapCurrent { get; init; } = 0;
 
-    public int HighRecord { get; init; }
+    public int? HighRecord { get; init; } = 0;
 
     public int Win { get; init; }
 
     public int Lose { get; init; }
 
     /// <summary>Base64, as the client sent it.</summary>
-    public string GameData { get; init; } = "";
+    public string? GameData { get; init; } = "";
 
     public bool FirstRewardAd { get; init; }
 

@@ -46,7 +46,7 @@ internal sealed class AccountService(
             Coin = progress.Coin,
             Exp = progress.Exp,
             LevelMapCurrent = progress.LevelMapCurrent,
-            HighRecord = Math.Max(account.HighRecord, progress.HighRecord),
+            HighRecord = Math.Max(account.HighRecord ?? 0, progress.HighRecord),
             GameData = progress.GameData,
         });
         return Envelope.Updated();
@@ -63,7 +63,20 @@ internal sealed class AccountService(
         return Envelope.Updated();
     }
 
-    private JsonObject RecordOf(Account account) => new()
+    /// <summary>Progress that a damaged file lost is left out, which has the device fill it in and push it back.</summary>
+    private JsonObject RecordOf(Account account)
+    {
+        var record = FullRecordOf(account);
+        foreach (string progress in new[] { "coin", "exp", "levelMapCurrent", "highRecord", "gameData" })
+        {
+            if (record[progress] is null)
+                record.Remove(progress);
+        }
+
+        return record;
+    }
+
+    private JsonObject FullRecordOf(Account account) => new()
     {
         ["id"] = account.Id,
         ["gamePackageId"] = account.GamePackageId,

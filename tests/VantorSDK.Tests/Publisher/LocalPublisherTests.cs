@@ -248,7 +248,8 @@ public sealed class LocalPublisherTests : IDisposable
         }
 
         Assert.Equal(500, (int)record["money"]!);
-        Assert.Equal(harm == "a count changed alike" ? (0, 1) : (250, 0), ((int)record["coin"]!, (int)record["win"]!));
+        // Lost progress is left out of the record, for the device to fill in with its own.
+        Assert.Equal(harm == "a count changed alike" ? (null, 1) : (250, 0), ((int?)record["coin"], (int)record["win"]!));
         Assert.Contains(faults, fault => fault.Contains($"{lost} started anew"));
 
         // What was kept is written whole at once, so the next start reads it without a word.
