@@ -72,7 +72,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((keepsId ? Id : null, keepsLong ? Long : null), (Preferences.Get("id"), Preferences.Get("long")));
         Assert.Equal(setAside.Split(' '), Preferences.SetAside);
         if (!keepsId)
-            Assert.Equal(2, Preferences.GetDamaged("id").Count);
+            Assert.True(Preferences.GetDamaged("id") is { InFile: not null, InGoodCopy: not null });
 
         // Both copies are whole again after the first frame.
         host.Run(0.1f);
