@@ -80,10 +80,12 @@ public sealed class GameDriver : IDisposable
 
     public T Screen<T>() where T : UIBase => UIManager.Instance.GetUI<T>();
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame: that of a press on what covers the game, if there is any to press away.</summary>
     public void Step()
     {
-        if (!DismissesPopups || !TryPassNotice() && (Popups.WayOut() is not { } wayOut || !TryPress(wayOut)))
+        // A press runs the frame that sees it.
+        bool hasPressed = DismissesPopups && (TryPassNotice() || TryCloseCover());
+        if (!hasPressed)
             StepHost();
     }
 
@@ -168,6 +170,9 @@ public sealed class GameDriver : IDisposable
         Console.Error.WriteLine($"The game said: {said}");
         return TryPress(ok);
     }
+
+    /// <summary>Closes an ad or a popup of the SDK's that lies over the game.</summary>
+    private bool TryCloseCover() => Popups.WayOut() is { } wayOut && TryPress(wayOut);
 
     private void StepHost()
     {
