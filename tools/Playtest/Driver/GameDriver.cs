@@ -11,6 +11,9 @@ public sealed class GameDriver : IDisposable
 {
     private readonly Invariants invariants = new();
 
+    /// <summary>The OK of the notice last passed, which stays on the screen for the frame in which it closes.</summary>
+    private Button? answered;
+
     /// <param name="dataDir">Left out: a throwaway folder.</param>
     /// <param name="calendar">Handed on with the data folder, it lets time go on across a restart.</param>
     public GameDriver(int seed = 0, string? dataDir = null, SdkOptions? sdk = null, ManualCalendar? calendar = null)
@@ -25,6 +28,8 @@ public sealed class GameDriver : IDisposable
         {
             if (ChecksEachFrame)
                 CheckInvariants();
+            if (answered is { IsLive: false })
+                answered = null;
         };
         Menus = new Menus(this);
         Battle = new BattleControls(this);
@@ -161,13 +166,16 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    /// <summary>Reads a notice as a player would, onto standard error, and presses its OK.</summary>
+    /// <summary>
+    /// Reads a notice as a player would, onto standard error, and presses its OK, once each time it opens.
+    /// </summary>
     private bool TryPassNotice()
     {
-        if (Popups.Notice() is not var (said, ok))
+        if (Popups.Notice() is not var (said, ok) || ok == answered)
             return false;
 
         Console.Error.WriteLine($"The game said: {said}");
+        answered = ok;
         return TryPress(ok);
     }
 
