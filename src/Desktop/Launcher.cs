@@ -10,20 +10,23 @@ internal static class Launcher
 {
     public const string Title = "Oakenward";
 
+    private const int Refused = 1;
+
     /// <summary>Runs the game until it quits, and gives the exit code.</summary>
-    public static int Play(string dataDir, SdkOptions sdk) => Run(dataDir, world =>
+    public static int Play(string dataDir, SdkOptions sdk) => Ended(Run(dataDir, world =>
     {
         SdkHost.Install(world, sdk);
         SceneTemplate.Start(world);
-    });
+    }));
 
     /// <summary>A test scene overwrites its account, so it gets a folder of its own, not the player's.</summary>
     public static int OpenTestScene(Template scene, SdkOptions sdk)
     {
         var throwaway = Directory.CreateTempSubdirectory("oakenward-");
+        string? refusal;
         try
         {
-            return Run(throwaway.FullName, world =>
+            refusal = Run(throwaway.FullName, world =>
             {
                 SdkHost.Install(world, scene == TestScene.SelfTest ? SelfTestSettings.ApplyTo(sdk) : sdk);
                 world.Start(scene);
@@ -34,9 +37,21 @@ internal static class Launcher
         {
             throwaway.Delete(recursive: true);
         }
+
+        return Ended(refusal);
     }
 
-    private static int Run(string dataDir, Action<World> start)
+    /// <summary>The box comes last, once all is tidied and said: nothing after it runs if nobody closes it.</summary>
+    private static int Ended(string? refusal)
+    {
+        if (refusal == null)
+            return 0;
+        MessageBox.ShowError($"{Title} can't start", refusal, Refused);
+        return Refused;
+    }
+
+    /// <returns>Why the game could not start, which standard error has had; null once it has run.</returns>
+    private static string? Run(string dataDir, Action<World> start)
     {
         SaveFault? lastSave = null;
         try
@@ -55,13 +70,12 @@ internal static class Launcher
             start(world);
             window.SetIcon(Picture.Load("ui/icons#acorn"));
             host.Run();
-            return 0;
+            return null;
         }
         catch (Exception fault) when (fault is HostException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
-            MessageBox.ShowError($"{Title} can't start", fault.Message);
-            return 1;
+            return fault.Message;
         }
         finally
         {

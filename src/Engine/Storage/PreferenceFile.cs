@@ -37,7 +37,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public string? GetGoodCopy(string key) => onDisk.GetGoodCopy(key);
 
-    public IReadOnlyList<string> GetDamaged(string key) => onDisk.GetDamaged(key);
+    public DamagedValues GetDamaged(string key) => onDisk.GetDamaged(key);
 
     public void Set(string key, string value)
     {

@@ -86,7 +86,8 @@ internal static class PreferenceFormat
 
     /// <summary>
     /// Picks up after broken JSON from the next line, each line on its own: every member stands on a line of its
-    /// own, so only the lines that the damage touched are lost.
+    /// own, so only the lines that the damage touched are lost. A line that has no member's shape is passed over
+    /// without a cost of its own, however many there are.
     /// </summary>
     private static void ReadLineByLine(ReadOnlySpan<byte> rest, List<(string? Key, string? Value)> read)
     {
@@ -98,27 +99,8 @@ internal static class PreferenceFormat
             var line = (lineEnd >= 0 ? rest[..lineEnd] : rest).Trim(" \t\r"u8);
             if (line.EndsWith(","u8))
                 line = line[..^1];
-            if (line.IsEmpty || line[0] != '"')
-                continue;
-
-            var reader = new Utf8JsonReader([(byte)'{', .. line, (byte)'}']);
-            try
-            {
-                if (reader.Read() && reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-                {
-                    string? key = TextOf(ref reader);
-                    if (reader.Read() && reader.TokenType == JsonTokenType.String)
-                    {
-                        string? value = TextOf(ref reader);
-                        if (reader.Read() && reader.TokenType == JsonTokenType.EndObject && !reader.Read())
-                            read.Add((key, value));
-                    }
-                }
-            }
-            catch (JsonException)
-            {
-                // A line that the damage touched.
-            }
+            if (PreferenceLine.TryRead(line, out string? key, out string? value))
+                read.Add((key, value));
         }
     }
 

@@ -19,9 +19,9 @@ public static class Preferences
 
     /// <summary>
     /// The values that the damaged copies of the file held for a key, as they read but not as their checksums say
-    /// they were written, the file's first: an id that is lost can then at least be named.
+    /// they were written: an id that is lost can then at least be named.
     /// </summary>
-    public static IReadOnlyList<string> GetDamaged(string key) => File.GetDamaged(key);
+    public static DamagedValues GetDamaged(string key) => File.GetDamaged(key);
 
     /// <summary>Whether there was a file of preferences at the start, whether it read or not.</summary>
     public static bool Existed => File.Existed;

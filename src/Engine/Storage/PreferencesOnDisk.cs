@@ -36,9 +36,8 @@ internal sealed class PreferencesOnDisk
     /// <summary>The good copy's value, where it can be trusted.</summary>
     public string? GetGoodCopy(string key) => goodCopy.Trusted(key);
 
-    /// <summary>The values of a key that the copies hold, but not as they were written: the file's first.</summary>
-    public IReadOnlyList<string> GetDamaged(string key) =>
-        [.. new[] { file.Failed(key), goodCopy.Failed(key) }.OfType<string>().Distinct()];
+    /// <summary>The values of a key that the copies hold, but not as they were written.</summary>
+    public DamagedValues GetDamaged(string key) => new(file.Failed(key), goodCopy.Failed(key));
 
     private static byte[]? TryRead(string source, out PreferenceCopy copy)
     {

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// Says that progress can't be saved, and why, until the player closes it. It comes once as saving starts to fail, not
-/// at each try that fails again, and once more if saving fails again after it has worked.
+/// at each try that fails again, and once more only if saving fails again after it has worked for a while: a disk that
+/// is nearly full lets a save through now and then, and that is no news.
 /// </summary>
 public sealed class UISaveFailed : UIBase
 {
@@ -10,7 +11,11 @@ public sealed class UISaveFailed : UIBase
     public required Label Reason { get; init; }
     public required IReadOnlyDictionary<SaveFault, string> Reasons { get; init; }
 
+    /// <summary>Real seconds, so that a pause counts.</summary>
+    private const double QuietSeconds = 60;
+
     private bool isFailing;
+    private double workingSince = double.NegativeInfinity;
 
     /// <summary>It opens in the middle of play, where a click meant for the battle would close it unread.</summary>
     protected override bool OpensUnderBusyPointer => true;
@@ -29,8 +34,12 @@ public sealed class UISaveFailed : UIBase
         if (fault is { } cause)
         {
             Reason.Text = Reasons[cause];
-            if (!isFailing)
+            if (!isFailing && Time.Real - workingSince >= QuietSeconds)
                 Show();
+        }
+        else if (isFailing)
+        {
+            workingSince = Time.Real;
         }
 
         isFailing = fault != null;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Engine.Tests;
 
@@ -71,7 +72,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((keepsId ? Id : null, keepsLong ? Long : null), (Preferences.Get("id"), Preferences.Get("long")));
         Assert.Equal(setAside.Split(' '), Preferences.SetAside);
         if (!keepsId)
-            Assert.Equal(2, Preferences.GetDamaged("id").Count);
+            Assert.True(Preferences.GetDamaged("id") is { InFile: not null, InGoodCopy: not null });
 
         // Both copies are whole again after the first frame.
         host.Run(0.1f);
@@ -142,6 +143,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((Id, isEditor ? Middle : null, Long),
             (Preferences.Get("id"), Preferences.Get("middle"), Preferences.Get("long")));
         Assert.Equal(isEditor ? 0 : 2, Preferences.SetAside.Count);
+    }
+
+    /// <summary>
+    /// Past damage, each line is read on its own, and only where the JSON reader would take it whole, less the comma
+    /// that ends a member. A ' stands for a quote here.
+    /// </summary>
+    [Theory]
+    [InlineData(@"'k': '\'q\' \\ \/ \b\f\n\r\t \u00e9 \ud83d\ude00 é'", true)]
+    [InlineData("'k'\t:  'v' ,", true)]
+    [InlineData(@"'k': '\ud83d'", false)]
+    [InlineData(@"'k': '\ude00\ud83d'", false)]
+    [InlineData(@"'k': '\x'", false)]
+    [InlineData(@"'k': '\u12g4'", false)]
+    [InlineData("'k': 'a\u0001b'", false)]
+    [InlineData("'k': 'v", false)]
+    [InlineData("'k': 'v' 'w'", false)]
+    [InlineData("'k': 'v',,", false)]
+    public void A_line_after_damage_reads_as_the_member_that_JSON_reads_in_it(string quoted, bool reads)
+    {
+        string line = quoted.Replace('\'', '"');
+        Restart(() => File.WriteAllText(FilePath, $"{{\n  \"broken\": \"x\n  {line}\n  \"id\": \"{Id}\"\n}}"));
+
+        string member = $"{{{line.TrimEnd(' ', ',')}}}";
+        string? expected = reads ? JsonSerializer.Deserialize<Dictionary<string, string>>(member)!["k"] : null;
+        Assert.Equal((expected, Id), (Preferences.Get("k"), Preferences.Get("id")));
     }
 
     [Fact]

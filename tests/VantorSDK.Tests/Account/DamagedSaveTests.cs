@@ -38,25 +38,30 @@ public sealed class DamagedSaveTests : AccountTest
 
     /// <param name="toFile">What happens to the id in the file: "checksum", its checksum changes; "digit", one of
     /// its digits changes into another; "letter", one changes into a letter that is no hex digit.</param>
-    /// <param name="toGoodCopy">The same for the good copy, at another place of the id.</param>
+    /// <param name="toGoodCopy">The same for the good copy, at another place of the id; or "gone", it is lost.</param>
+    /// <param name="said">How what was found is said of the device id, if at all.</param>
     [Theory]
-    [InlineData("checksum", "checksum", "the one written")]
-    [InlineData("digit", "checksum", "the one written")]
-    [InlineData("digit", "digit", "the file's")]
-    [InlineData("digit", "letter", "the file's")]
-    [InlineData("letter", "letter", "a new one")]
+    [InlineData("checksum", "checksum", "the one written", LogLevel.Warning)]
+    [InlineData("digit", "checksum", "the one written", null)]
+    [InlineData("digit", "digit", "the file's", LogLevel.Error)]
+    [InlineData("digit", "letter", "the file's", LogLevel.Error)]
+    [InlineData("digit", "gone", "the file's", LogLevel.Error)]
+    [InlineData("letter", "letter", "a new one", LogLevel.Error)]
     public void A_device_id_that_reads_as_one_is_kept_when_no_copy_holds_it_as_written(
-        string toFile, string toGoodCopy, string kept)
+        string toFile, string toGoodCopy, string kept, LogLevel? said)
     {
         StartAndLogIn();
         string written = VantorCore.Instance.Device.UniqueId;
         string? account = User.Id;
         Host.Kill();
-        string[] held = [Harm(FileName, toFile, changeOf: 0), Harm(FileName + ".bak", toGoodCopy, changeOf: 1)];
+        string?[] harmed = [Harm(FileName, toFile, changeOf: 0), Harm(FileName + ".bak", toGoodCopy, changeOf: 1)];
+        string[] held = [.. harmed.OfType<string>()];
 
         StartAndLogIn();
 
         string id = VantorCore.Instance.Device.UniqueId;
+        var told = Host.Logged.Where(entry => entry.Text.Contains("device id")).ToList();
+        Assert.Equal(said, told.Count == 0 ? null : told.Single().Level);
         if (kept == "the one written")
         {
             Assert.Equal((written, account, 30), (id, User.Id, User.Money));
@@ -64,23 +69,30 @@ public sealed class DamagedSaveTests : AccountTest
             return;
         }
 
-        // Whatever may cost the account is said at error level, with every id that the files held.
-        var told = Host.Logged.Single(entry => entry.Text.Contains(kept == "a new one" ? "new account" : "was kept"));
-        Assert.Equal(LogLevel.Error, told.Level);
-        Assert.All(held, damaged => Assert.Contains(damaged, told.Text));
+        // Whatever may cost the account is said with every id that the files held.
+        Assert.All(held, damaged => Assert.Contains(damaged, told[0].Text));
         if (kept == "the file's")
             Assert.Equal(held[0], id);
         else
             Assert.DoesNotContain(id, held.Append(written));
     }
 
-    private string Harm(string name, string harm, int changeOf) => harm == "checksum"
-        ? ChangeChecksumOfDeviceId(name)
-        : Damage(
+    private string? Harm(string name, string harm, int changeOf) => harm switch
+    {
+        "checksum" => ChangeChecksumOfDeviceId(name),
+        "gone" => Gone(Path.Combine(DataDir, name)),
+        _ => Damage(
             name == FileName ? "a changed character of the device id in the file"
                 : "a changed character of the device id in the good copy",
             changeOf,
-            harm == "letter" ? 'x' : null);
+            harm == "letter" ? 'x' : null),
+    };
+
+    private static string? Gone(string file)
+    {
+        File.Delete(file);
+        return null;
+    }
 
     /// <returns>The id, which the file still holds as it was written.</returns>
     private string ChangeChecksumOfDeviceId(string name)

@@ -188,6 +188,24 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
+    public void A_login_that_the_publisher_cannot_store_says_only_that()
+    {
+        File.WriteAllText(Path.Combine(DataDir, "publisher"), "a file where its folder goes");
+
+        Assert.False(StartAndLogIn().IsSuccess);
+        Assert.Equal(0, User.GetConfig<int>(GameConfigName.DelayLoading));
+        Assert.Contains(Errors, error => error.StartsWith("The local publisher can't use its folder"));
+        Assert.DoesNotContain(Errors, error => error.Contains("settings"));
+
+        // Once an account is read, settings that it lacks are the publisher's fault.
+        File.Delete(Path.Combine(DataDir, "publisher"));
+        Wire.Edit(Paths.Login, record => record.Remove("gameConfig"));
+        Assert.True(LogIn().IsSuccess);
+        Assert.Equal(0, User.GetConfig<int>(GameConfigName.DelayLoading));
+        Assert.Contains(Errors, error => error.Contains("no game settings"));
+    }
+
+    [Fact]
     public void A_refresh_needs_a_live_token_and_never_logs_in_for_one()
     {
         Start();

@@ -14,9 +14,23 @@ public static class BenchCommand
     public static Command Create()
     {
         var inWindow = new Option<bool>("--window") { Description = "Draw in a real window, uncapped." };
-        var command = new Command("bench", "Measures a crowded battle; run it in Release.") { inWindow };
+        var save = new Option<bool>("--save")
+        {
+            Description = "Time the read of a save in place of a battle: whole, and padded with broken lines.",
+        };
+        var command = new Command("bench", "Measures a crowded battle; run it in Release.") { inWindow, save };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(inWindow) && result.GetValue(save))
+                result.AddError("--save draws nothing, so it takes no --window.");
+        });
         command.SetAction(line =>
-            line.GetValue(inWindow) ? InWindow(line.GetValue(Report.Seed)) : Headless(line.GetValue(Report.Seed)));
+        {
+            int seed = line.GetValue(Report.Seed);
+            if (line.GetValue(save))
+                return SaveReadBench.Run(seed);
+            return line.GetValue(inWindow) ? InWindow(seed) : Headless(seed);
+        });
         return command;
     }
 

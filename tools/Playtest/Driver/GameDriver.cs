@@ -11,6 +11,9 @@ public sealed class GameDriver : IDisposable
 {
     private readonly Invariants invariants = new();
 
+    /// <summary>The OK of the notice last passed, which stays on the screen for the frame in which it closes.</summary>
+    private Button? answered;
+
     /// <param name="dataDir">Left out: a throwaway folder.</param>
     /// <param name="calendar">Handed on with the data folder, it lets time go on across a restart.</param>
     public GameDriver(int seed = 0, string? dataDir = null, SdkOptions? sdk = null, ManualCalendar? calendar = null)
@@ -25,6 +28,8 @@ public sealed class GameDriver : IDisposable
         {
             if (ChecksEachFrame)
                 CheckInvariants();
+            if (answered is { IsLive: false })
+                answered = null;
         };
         Menus = new Menus(this);
         Battle = new BattleControls(this);
@@ -85,10 +90,12 @@ public sealed class GameDriver : IDisposable
 
     public T Screen<T>() where T : UIBase => UIManager.Instance.GetUI<T>();
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame: that of a press on what covers the game, if there is any to press away.</summary>
     public void Step()
     {
-        if (!DismissesPopups || !TryPassNotice() && (Popups.WayOut() is not { } wayOut || !TryPress(wayOut)))
+        // A press runs the frame that sees it.
+        bool hasPressed = DismissesPopups && (TryPassNotice() || TryCloseCover());
+        if (!hasPressed)
             StepHost();
     }
 
@@ -164,15 +171,21 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    /// <summary>Reads a notice as a player would, onto standard error, and presses its OK.</summary>
+    /// <summary>
+    /// Reads a notice as a player would, onto standard error, and presses its OK, once each time it opens.
+    /// </summary>
     private bool TryPassNotice()
     {
-        if (Popups.Notice() is not var (said, ok))
+        if (Popups.Notice() is not var (said, ok) || ok == answered)
             return false;
 
         Console.Error.WriteLine($"The game said: {said}");
+        answered = ok;
         return TryPress(ok);
     }
+
+    /// <summary>Closes an ad or a popup of the SDK's that lies over the game.</summary>
+    private bool TryCloseCover() => Popups.WayOut() is { } wayOut && TryPress(wayOut);
 
     private void StepHost()
     {

@@ -68,7 +68,10 @@ public sealed partial class VantorUser
 
     internal AccountRevision Revision { get; private set; }
 
-    /// <summary>One of the server's game settings; the type's zero value for a missing or unfit one.</summary>
+    /// <summary>
+    /// One of the server's game settings; the type's zero value for a missing or unfit one, and for all of them while
+    /// no login has read the account.
+    /// </summary>
     public T? GetConfig<T>(string key) => ReadConfig<T>(config => config[key]);
 
     public T? ParseGameConfigToObject<T>() => ReadConfig<T>(config => config);
@@ -103,9 +106,11 @@ public sealed partial class VantorUser
 
     private T? ReadConfig<T>(Func<JsonObject, JsonNode?> select)
     {
+        // An account that no login has read has none, and what failed has been said: a record without them is news.
         if (record.GameConfig is not { } config)
         {
-            Log.Error("The account has no game settings.");
+            if (Id != null)
+                Log.Error("The account that the publisher sent has no game settings.");
             return default;
         }
 
