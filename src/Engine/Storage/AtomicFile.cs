@@ -29,6 +29,9 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
     /// <summary>The names of the damaged copies that this object has set aside, in order.</summary>
     public IReadOnlyList<string> SetAside => file.SetAside;
 
+    /// <summary>The members, by their names in the file, that the last read could not keep and started anew.</summary>
+    public IReadOnlyList<string> Lost { get; private set; } = [];
+
     /// <summary>The file's value, else that of its last good copy, else what still reads of both, else null.</summary>
     /// <exception cref="IOException">
     /// A copy is there but can't be read. Neither is then touched: it may be the only whole one, and a later write
@@ -37,6 +40,7 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public T? Read()
     {
+        Lost = [];
         var (fileBytes, goodBytes) = (FileAndCopy.Read(file.Path), FileAndCopy.Read(file.GoodCopy));
         var first = Examine(fileBytes);
         if (first.Value is { } value)
@@ -92,33 +96,19 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
         foreach (var (source, copy) in copies.Where(copy => copy.Copy.Damage != null))
             file.CopyAsideDamaged(source, copy.Damage!);
 
-        var read = copies.Select(copy => copy.Copy.Read).OfType<CheckedObject>().ToList();
-        Dictionary<string, JsonNode?> kept = [];
-        foreach (var (key, member) in read.SelectMany(copy => copy.Members))
-        {
-            if (!kept.ContainsKey(key) && read.Any(copy => copy.VouchesFor(key, member)))
-                kept[key] = member;
-        }
+        // A copy whose own members make another's value, such as another account's, gives nothing.
+        var read = copies.Select(copy => copy.Copy.Read).OfType<CheckedObject>()
+            .Where(copy => ValueOf(Vouched([copy])) is not { } alone || whyNotThis?.Invoke(alone) is null)
+            .ToList();
+        var kept = Vouched(read);
 
-        // A lost member that may be null is null, which says that nothing is known of it; any other takes its default.
-        var members = Salvaging.GetTypeInfo(typeof(T)).Properties;
-        var lost = members.Select(member => member.Name).Where(name => !kept.ContainsKey(name)).ToList();
-        foreach (var member in members.Where(member => member.IsSetNullable))
-            kept.TryAdd(member.Name, null);
-
-        T? value;
-        try
-        {
-            value = ObjectOf(kept).Deserialize<T>(Salvaging);
-        }
-        catch (Exception lacking) when (lacking is JsonException or InvalidOperationException)
-        {
-            // A member without which the value means nothing is lost.
-            return null;
-        }
-
+        var lost = Salvaging.GetTypeInfo(typeof(T)).Properties.Select(member => member.Name)
+            .Where(name => !kept.ContainsKey(name)).ToList();
+        var value = ValueOf(kept);
         if (value is null || whyNotThis?.Invoke(value) is not null)
             return null;
+
+        Lost = lost;
 
         reportDamage($"Neither copy of {Path.GetFileName(file.Path)} read whole, so only what reads as it was "
             + $"written was kept: {(lost.Count > 0 ? $"{string.Join(", ", lost)} started anew" : "all of it")}.");
@@ -161,7 +151,8 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
             ? element.EnumerateObject().Select(member => (Name: (string?)member.Name, member.Value)).ToList()
             : element.EnumerateArray().Select(item => (Name: (string?)null, Value: item)).ToList();
         if (depth > 0 && listed is JsonObject order)
-            members = [.. members.OrderBy(member => order.IndexOf(member.Name!) is >= 0 and var at ? at : int.MaxValue)];
+            members = [.. members.OrderBy(member =>
+                order.IndexOf(member.Name!) is >= 0 and var at ? at : int.MaxValue)];
 
         text.Append(isObject ? '{' : '[');
         for (int at = 0; at < members.Count; at++)
@@ -175,6 +166,36 @@ public sealed class AtomicFile<T>(string path, Action<string> reportDamage, Func
         if (members.Count > 0)
             text.Append(Environment.NewLine).Append(' ', 2 * depth);
         text.Append(isObject ? '}' : ']');
+    }
+
+    /// <summary>Each member that a checksum of any of the copies vouches for, the first copy's first.</summary>
+    private static Dictionary<string, JsonNode?> Vouched(List<CheckedObject> copies)
+    {
+        Dictionary<string, JsonNode?> kept = [];
+        foreach (var (key, member) in copies.SelectMany(copy => copy.Members))
+        {
+            if (!kept.ContainsKey(key) && copies.Any(copy => copy.VouchesFor(key, member)))
+                kept[key] = member;
+        }
+
+        return kept;
+    }
+
+    /// <summary>Null when a member is lost without which the value means nothing.</summary>
+    private static T? ValueOf(Dictionary<string, JsonNode?> kept)
+    {
+        // A lost member that may be null is null, which says that nothing is known of it; any other takes its default.
+        var members = new Dictionary<string, JsonNode?>(kept);
+        foreach (var member in Salvaging.GetTypeInfo(typeof(T)).Properties.Where(member => member.IsSetNullable))
+            members.TryAdd(member.Name, null);
+        try
+        {
+            return ObjectOf(members).Deserialize<T>(Salvaging);
+        }
+        catch (Exception lacking) when (lacking is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static JsonObject ObjectOf(IEnumerable<KeyValuePair<string, JsonNode?>> members) =>

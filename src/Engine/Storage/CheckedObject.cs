@@ -30,7 +30,8 @@ internal sealed class CheckedObject
         (Members, this.checksums) = (members, checksums);
         var failed = members.Where(member => !VouchesFor(member.Key, member.Value)).Select(member => member.Key);
         if (checksums != null && failed.ToList() is { Count: > 0 } names)
-            damage ??= $"Its {string.Join(", ", names)} {(names.Count == 1 ? "fails its check" : "fail their checks")}.";
+            damage ??= $"Its {string.Join(", ", names)} "
+                + $"{(names.Count == 1 ? "fails its check" : "fail their checks")}.";
         else if (checksums != null && checksums.Count != members.Count)
             damage ??= "It has lost a member that its checksums name.";
         Damage = damage;
@@ -58,7 +59,8 @@ internal sealed class CheckedObject
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
         {
             json.WriteStartObject();
-            json.WriteString(ChecksumsKey, string.Join(' ', members.Select(member => Checksum(member.Key, member.Canonical))));
+            var checksums = members.Select(member => Checksum(member.Key, member.Canonical));
+            json.WriteString(ChecksumsKey, string.Join(' ', checksums));
             foreach (var (key, _) in members.OrderBy(member => member.Canonical.Length > ShortMember))
             {
                 json.WritePropertyName(key);
@@ -89,6 +91,10 @@ internal sealed class CheckedObject
                 if (!reader.Read())
                     throw new JsonException($"It ends at its {key}.");
                 var value = JsonNode.Parse(ref reader);
+
+                // Finds a key twice inside the member, and a text that is not UTF-8, while the damage can cost only
+                // what follows.
+                _ = Canonical(value);
                 if (keys.Add(key))
                     members.Add(new(key, value));
                 else
@@ -98,9 +104,8 @@ internal sealed class CheckedObject
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
                 throw new JsonException("Its object does not end where the file does.");
         }
-        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException or ArgumentException)
         {
-            // The second kind is a text that is not UTF-8.
             damage = broken.Message;
         }
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace StandIns;
 
@@ -9,6 +10,8 @@ namespace StandIns;
 /// </param>
 internal sealed class AccountStore(string folder, Action<string> reportDamage, Action<string> reportLoss)
 {
+    private static readonly string GemsMember = JsonNamingPolicy.CamelCase.ConvertName(nameof(Account.Money));
+
     private readonly Dictionary<string, Account> loaded = [];
 
     /// <summary>The id is a hash, so that nothing a client sends ends up in a file name.</summary>
@@ -24,7 +27,9 @@ internal sealed class AccountStore(string folder, Action<string> reportDamage, A
         var file = FileOf(id);
         if ((account = file.Read()) is not null)
             loaded[id] = account;
-        else if (file.SetAside.Count > 0)
+        if (account is not null && file.Lost.Contains(GemsMember))
+            reportLoss($"The gems of the account {id} read in neither copy of its file, so they start anew.");
+        else if (account is null && file.SetAside.Count > 0)
             reportLoss($"No copy of the account {id} reads, so this login starts it anew. What it held is kept in "
                 + $"{string.Join(" and ", file.SetAside)}.");
         return account;

@@ -28,7 +28,11 @@ internal sealed class PublisherApi
     private readonly AccountService accounts;
 
     public PublisherApi(
-        string folder, PublisherSettings settings, TimeProvider clock, Action<string> reportFault, Action<string> reportLoss)
+        string folder,
+        PublisherSettings settings,
+        TimeProvider clock,
+        Action<string> reportFault,
+        Action<string> reportLoss)
     {
         this.reportFault = reportFault;
         store = new AccountStore(folder, reportFault, reportLoss);

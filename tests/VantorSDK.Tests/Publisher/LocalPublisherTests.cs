@@ -195,21 +195,28 @@ public sealed class LocalPublisherTests : IDisposable
     [InlineData("a changed name")]
     [InlineData("a changed gem count")]
     [InlineData("another account's whole file")]
+    [InlineData("a key twice inside a member")]
+    [InlineData("a text that is not UTF-8")]
     public async Task A_changed_account_file_is_set_aside_and_its_good_copy_read(string harm)
     {
         string others = await AccountFileWithGems("bob", 77);
         string file = await AccountFileWithGems("ann", 500);
         string text = File.ReadAllText(file);
-        File.WriteAllText(file, harm switch
+        File.WriteAllBytes(file, harm switch
         {
-            "a changed name" => text.Replace("\"money\"", "\"monez\""),
-            "a changed gem count" => text.Replace("\"money\": 500", "\"money\": 700"),
-            _ => File.ReadAllText(others),
+            "a changed name" => Encoding.UTF8.GetBytes(text.Replace("\"money\"", "\"monez\"")),
+            "a changed gem count" => Encoding.UTF8.GetBytes(text.Replace("\"money\": 500", "\"money\": 700")),
+            "a key twice inside a member" => Encoding.UTF8.GetBytes(
+                text.Replace("\"cooldownEnds\": {}", "\"cooldownEnds\": {\"a\": \"b\", \"a\": \"b\"}")),
+            "a text that is not UTF-8" => [.. Encoding.UTF8.GetBytes(text.Replace("ads-ann", "ads-an?"))
+                .Select(octet => octet == (byte)'?' ? (byte)0xFF : octet)],
+            _ => File.ReadAllBytes(others),
         });
         Restart();
 
         Assert.Equal(500, (int)(await LogIn("ann"))["money"]!);
-        Assert.Equal([$"{file}.bak", $"{file}.damaged-1"], Directory.GetFiles(folder, Path.GetFileName(file) + "*").Order());
+        string[] copies = [.. Directory.GetFiles(folder, Path.GetFileName(file) + "*").Order()];
+        Assert.Equal([$"{file}.bak", $"{file}.damaged-1"], copies);
         Assert.Equal(text, File.ReadAllText($"{file}.bak"));
         Assert.Contains(Path.GetFileName($"{file}.damaged-1"), Assert.Single(faults));
     }
