@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -139,12 +138,8 @@ internal sealed class CheckedObject
         return new(members, null, damage) { OldChecksum = (string)oldChecksum! };
     }
 
-    private static string Checksum(string key, string canonical)
-    {
-        // The key's length keeps "ab" and "c" apart from "a" and "bc".
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{key.Length}:{key}{canonical}"));
-        return Convert.ToHexStringLower(hash.AsSpan(0, 8));
-    }
+    /// <summary>As a value of the preferences is checked, over its canonical form.</summary>
+    private static string Checksum(string key, string canonical) => PreferenceFormat.Checksum(key, canonical);
 
     private static string Canonical(JsonNode? value)
     {
